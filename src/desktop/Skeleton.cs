@@ -1,0 +1,3 @@
+namespace Baize.Desktop;
+
+internal static class SkeletonDesktop;

@@ -1,0 +1,3 @@
+namespace Baize.Game;
+
+internal static class SkeletonGame;

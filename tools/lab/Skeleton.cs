@@ -1,0 +1,3 @@
+namespace Baize.Lab;
+
+internal static class SkeletonLab;
