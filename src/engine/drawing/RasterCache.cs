@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Baize.Engine;
+
+/// <summary>The pixels of the sprites on screen, and of those seen lately while there is room.</summary>
+internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
+{
+    private const float LongestSide = 4096;
+
+    private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private long bytes;
+    private long frame;
+
+    /// <summary>Room for a dozen screens' worth.</summary>
+    private static long Budget => Math.Max(40_000_000, 12L * 4 * Screen.Width * Screen.Height);
+
+    /// <summary>Pixels for a sprite shown at <paramref name="size"/>, with <paramref name="scale"/> pixels to each unit.</summary>
+    /// <param name="exact">It is standing still, so it should be sharp. Otherwise anything near enough will do.</param>
+    /// <param name="restingScale">The scale that something growing from nothing will probably end at.</param>
+    public Raster Get(Sprite sprite, Vector2 size, float scale, bool exact, float restingScale)
+    {
+        var largest = LongestSide / Math.Max(size.X, size.Y);
+        scale = Math.Min(scale, largest);
+        if (!rasters.TryGetValue(sprite, out var known))
+            rasters[sprite] = known = [];
+        (Raster? Raster, float Error) best = (null, exact ? 0.02f : float.MaxValue);
+        foreach (var raster in known)
+        {
+            var stretch = size * scale / (raster.Size * raster.Scale);
+            var reusable = sprite.IsStretchy ? raster.Size == size : Math.Abs(stretch.X / stretch.Y - 1) < 0.02f;
+            if (reusable && stretch.X < 1.4f && Math.Abs(MathF.Log(stretch.X)) is var error && error < best.Error)
+                best = (raster, error);
+        }
+        var chosen = best.Raster;
+        if (chosen is null)
+        {
+            // Something that has outgrown its pixels is likely to keep growing.
+            var wanted = exact ? scale : Math.Max(restingScale, known.Count > 0 && !sprite.IsStretchy ? scale * 1.25f : scale);
+            known.Add(chosen = Paint(sprite, size, Math.Min(wanted, largest)));
+        }
+        chosen.LastFrame = frame;
+        return chosen;
+    }
+
+    public void Forget(Sprite sprite)
+    {
+        if (rasters.Remove(sprite, out var known))
+            known.ForEach(Free);
+    }
+
+    public void EndFrame()
+    {
+        if (bytes > Budget && frame % 8 == 0)
+            DropOldest();
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var sprite in rasters.Keys)
+            Forget(sprite);
+    }
+
+    private void DropOldest()
+    {
+        var idle = rasters.SelectMany(entry => entry.Value, (entry, raster) => (Sprite: entry.Key, Raster: raster))
+            .Where(each => each.Raster.LastFrame < frame)
+            .OrderBy(each => each.Raster.LastFrame);
+        foreach (var (sprite, raster) in idle.ToArray().TakeWhile(_ => bytes > Budget * 3 / 4))
+        {
+            Free(raster);
+            if (rasters[sprite].Remove(raster) && rasters[sprite].Count == 0)
+                rasters.Remove(sprite);
+        }
+    }
+
+    private Raster Paint(Sprite sprite, Vector2 size, float scale)
+    {
+        // A clear border lets edges stay smooth when the picture is turned or lies between pixels.
+        var border = sprite.Opaque ? Vector2.Zero : Vector2.Round(sprite.BleedAt(size) * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+        var inner = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+        var whole = inner + 2 * border;
+        var info = new SKImageInfo((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, sprite.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(border.X, border.Y);
+        surface.Canvas.Scale(inner.X / size.X, inner.Y / size.Y);
+        Log.Guard(sprite, each => each.Paint(surface.Canvas, size));
+        bytes += info.BytesSize;
+        return new Raster(upload(surface.Snapshot()), size, scale, inner, whole);
+    }
+
+    private void Free(Raster raster)
+    {
+        bytes -= 4 * (long)raster.Whole.X * (long)raster.Whole.Y;
+        raster.Image.Dispose();
+    }
+
+    /// <param name="Inner">Pixels that the sprite's box takes.</param>
+    /// <param name="Whole">Pixels with the border round it.</param>
+    internal sealed record Raster(SKImage Image, Vector2 Size, float Scale, Vector2 Inner, Vector2 Whole)
+    {
+        public long LastFrame { get; set; }
+    }
+}
