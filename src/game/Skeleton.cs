@@ -1,3 +1,0 @@
-namespace Baize.Game;
-
-internal static class SkeletonGame;
