@@ -1,0 +1,8 @@
+namespace Baize.Game;
+
+/// <summary>Whether a pocket has taken a ball.</summary>
+public enum eInPocket
+{
+    None,
+    InPocket,
+}

@@ -1,0 +1,8 @@
+namespace Baize.Game;
+
+/// <summary>The side to play in a match.</summary>
+public enum eTargetSessionWithBot
+{
+    player,
+    bot,
+}
