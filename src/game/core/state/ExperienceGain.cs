@@ -1,0 +1,9 @@
+namespace Baize.Game;
+
+/// <summary>What a gain of experience does to the player, for a screen to animate.</summary>
+public readonly record struct ExperienceGain(int OldLevel, int OldExperience, int Level, int Experience)
+{
+    public bool LevelledUp => Level > OldLevel;
+    public float OldFill => LevelRule.Fill(OldLevel, OldExperience);
+    public float Fill => LevelRule.Fill(Level, Experience);
+}

@@ -1,0 +1,8 @@
+namespace Baize.Game;
+
+/// <summary>What the bot gets wrong on purpose: its power or its aim.</summary>
+public enum eTypeErrorBot
+{
+    StrikePower,
+    Accurency,
+}
