@@ -111,5 +111,5 @@ public static partial class Constance
         : Count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The avatar with this number, if there is one.</summary>
-    public static Sprite? GetIcon(string Number) => Resources.Load("ResultAwatar/" + Number);
+    public static Sprite? GetIcon(string Number) => Resources.FindSprite("ResultAwatar/" + Number);
 }

@@ -57,17 +57,13 @@ public static class SaveFiles
         if ((ready ??= []).Contains(path))
             return path;
 
-        var packaged = Path.Combine(Folders.Assets, name);
         if (File.Exists(path) && !IsSound(path, name))
-        {
-            var kept = SafeFile.SetAside(path);
-            Notices.Tell($"Your saved game in {name} was damaged, so a new one was started. It is kept as {Path.GetFileName(kept)}.");
-        }
+            SafeFile.SetAside(path);
 
         if (!File.Exists(path))
         {
             Log.Info("Database not in Persistent path");
-            SafeFile.Write(path, File.ReadAllBytes(packaged));
+            SafeFile.Copy(Path.Combine(Folders.Assets, name), path);
             Log.Info("Database written");
         }
 
