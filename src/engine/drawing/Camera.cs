@@ -26,6 +26,8 @@ public sealed class Camera : View
     /// <summary>What the screen is cleared to first, hiding every view below; null draws over them.</summary>
     public Color? Background { get; set; }
 
+    public RenderingPath RenderingPath { get; set; }
+
     /// <summary>World units per real second over the last frame.</summary>
     public Vector3 Velocity { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using static Baize.Game.CueFigure;
 
 namespace Baize.Game;
@@ -76,7 +78,9 @@ public static class CueDesigns
     public static IEnumerable<int> Ids => Designs.Keys;
 
     /// <summary>Makes the pictures answer to their resource paths.</summary>
-    public static void Provide()
+    [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "The pictures must be there for every host of the game.")]
+    internal static void Provide()
     {
         foreach (var prefix in new[] { "Cues/Standart/S_", "Cues/Premium/P_", "Cues/Collections/C_S_", "Cues/Tourney/" })
             Resources.Provide(prefix, rest => int.TryParse(rest, out var id) ? Picture(id) : null);
