@@ -72,11 +72,18 @@ CREATE TABLE AvatarModel (
   buy INTEGER
 );
 
+CREATE TABLE OwedModel (
+  id INTEGER PRIMARY KEY AUTOINCREMENT NOT NULL,
+  prize INTEGER,
+  amount INTEGER,
+  card INTEGER
+);
+
 -- 1000 coins (ten stakes at the first table), 10 rubies, level 1, the wooden cue, best quality.
 INSERT INTO ProfileModel_2 VALUES (1, 1000, 10, 1, 0, 0, 0, 1, 3);
 
 -- The daily gift is waiting, and the profile badge asks for a look.
-INSERT INTO OtherPlayerInfoModel VALUES (1, 'Player', 215, 0, 0, 0, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+INSERT INTO OtherPlayerInfoModel VALUES (1, 'Player', 215, 0, 0, 0, 1, 1, 1, 0, 0, 1, 1, 0, 0, 0, 0, 0);
 
 -- Only the wooden cue is owned. Premium and collection cues start behind four blocks.
 WITH RECURSIVE cue(id) AS (SELECT 0 UNION ALL SELECT id + 1 FROM cue WHERE id < 55)

@@ -8,6 +8,9 @@ public static class SaveFiles
     private static HashSet<string>? ready;
     private static SQLiteConnection? transaction;
 
+    /// <summary>The file with everything but the trick map.</summary>
+    public static DataService Second => new(Constance.NameDataBase_2);
+
     /// <summary>
     /// Makes all the writes inside <paramref name="writes"/> happen together or not at all; calls may nest. If it throws, the stores
     /// go back to what is saved. Set <paramref name="bothFiles"/> when it writes to both files: that costs a wait for the disk.

@@ -1,0 +1,75 @@
+namespace Baize.Game;
+
+/// <summary>
+/// Prizes that are won but not credited yet. Record one in the transaction that uses up its cause, and pay it when the animation
+/// gets there; whatever a closed game left unpaid is paid at the next start.
+/// </summary>
+public static class Owed
+{
+    public static Debt Record(Prize prize, int amount) => Add(new OwedModel { prize = prize, amount = amount });
+
+    /// <summary>Records a box for the reward panel to open.</summary>
+    public static void RecordBox(int box, int card = 0) => Add(new OwedModel { prize = Prize.Box, amount = box, card = card });
+
+    public static void PayAll()
+    {
+        // Paying can add entries: a box holds experience, and a new level has prizes.
+        while (Rows().FirstOrDefault() is { } row)
+            Pay(row.id, int.MaxValue);
+    }
+
+    public static void PayAll(Prize prize)
+    {
+        foreach (var row in Rows(prize))
+            Pay(row.id, int.MaxValue);
+    }
+
+    /// <summary>Strikes off the newest entry of a kind, for a caller that hands it over itself in the same transaction.</summary>
+    public static void Strike(Prize prize)
+    {
+        if (Rows(prize).LastOrDefault() is { } row)
+            SaveFiles.Second.Run(db => db.Delete(row));
+    }
+
+    internal static void Pay(int id, int atMost) => SaveFiles.InTransaction(() =>
+    {
+        if (Rows().FirstOrDefault(each => each.id == id) is not { } row)
+            return;
+        var amount = Math.Min(row.amount, atMost);
+        row.amount -= amount;
+        SaveFiles.Second.Run(db => row.amount == 0 ? db.Delete(row) : db.Update(row));
+        Credit(row.prize, amount, row.card);
+    });
+
+    private static Debt Add(OwedModel row)
+    {
+        SaveFiles.Second.Run(db => db.Insert(row));
+        return new Debt(row.id);
+    }
+
+    private static List<OwedModel> Rows() => SaveFiles.Second.Run(db => db.Query<OwedModel>("select * from OwedModel order by id"));
+
+    private static List<OwedModel> Rows(Prize prize) => Rows().FindAll(row => row.prize == prize);
+
+    private static void Credit(Prize prize, int amount, int card)
+    {
+        switch (prize)
+        {
+            case Prize.Coins or Prize.LevelCoins:
+                ProfilePlayerMultiplayer.EditCountMoneySimple(amount);
+                break;
+            case Prize.Rubies or Prize.LevelRubies:
+                ProfilePlayerMultiplayer.EditCountMoneyHard(amount);
+                break;
+            case Prize.Experience:
+                LevelUps.Gain(amount);
+                break;
+            case Prize.Box:
+                BoxPrize.Unpack(amount, card);
+                break;
+            case Prize.LevelBlock:
+                CueBlocks.Grant(eTypeCue.Premium);
+                break;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Baize.Game;
+
+/// <summary>What can be owed to the player. The numbers are stored.</summary>
+public enum Prize
+{
+    Coins = 0,
+    Rubies = 1,
+    Experience = 2,
+
+    /// <summary>A box that has left its slot or the shop, and is not open yet. Its amount is its <see cref="ConstanceBox.ThisBox"/>.</summary>
+    Box = 3,
+
+    // The three prizes of a new level, kept apart so that the level-up window can find them.
+    LevelCoins = 4,
+    LevelRubies = 5,
+    LevelBlock = 6,
+}
