@@ -1,0 +1,11 @@
+namespace Baize.Game;
+
+public sealed class RatingWindow
+{
+    public enum RatingType
+    {
+        Tournament,
+        Country,
+        Global,
+    }
+}
