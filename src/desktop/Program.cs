@@ -1,1 +1,38 @@
-return 0;
+using System.Diagnostics;
+using Baize.Desktop;
+
+const string Usage = "Usage: Baize [--data DIR]\n  --data DIR   keep saves, settings and the log in DIR";
+
+if (args is not ([] or ["--data", [_, ..]]))
+{
+    var asked = args is ["--help" or "-h"];
+    (asked ? Console.Out : Console.Error).WriteLine(Usage);
+    return asked ? 0 : 2;
+}
+
+try
+{
+    using var data = new DataFolder(args.ElementAtOrDefault(1));
+    using var window = new GameWindow(1280, 720);
+    using var renderer = new FrameRenderer();
+    using var game = new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log));
+
+    var last = Stopwatch.GetTimestamp();
+    while (window.PumpEvents())
+    {
+        var now = Stopwatch.GetTimestamp();
+        Runtime.Frame(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+        last = now;
+        Log.Guard(renderer, each => each.Draw());
+        window.Present(frameStart: now);
+    }
+    return 0;
+}
+catch (StartFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    // Someone who started the game from an icon has no terminal to read that in.
+    if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("TERM") is null)
+        GameWindow.ShowMessage(failure.Message);
+    return 1;
+}

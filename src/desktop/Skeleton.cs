@@ -1,3 +1,0 @@
-namespace Baize.Desktop;
-
-internal static class SkeletonDesktop;

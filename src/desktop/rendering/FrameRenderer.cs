@@ -1,0 +1,84 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Baize.Desktop;
+
+/// <summary>Draws every view, bottom to top, into the current window: 3D through OpenGL, widgets through Skia on the same context.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
+    private readonly GRContext skia;
+    private readonly WidgetDrawer widgets;
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+
+    public FrameRenderer()
+    {
+        // GLX makes up an address for any name, which would have Skia call into an EGL that is not there.
+        var api = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL3.SDL_GL_GetProcAddress(name));
+        skia = GRContext.CreateGl(api) ?? throw new StartFailure("Baize needs OpenGL 3.3, and this driver's could not be used.");
+        skia.SetResourceCacheLimit(16_000_000);
+        widgets = new WidgetDrawer(Upload);
+    }
+
+    public void Draw()
+    {
+        var canvas = Surface().Canvas;
+        var first = View.All.Count - 1;
+        while (first >= 0 && View.All[first] is not Camera { Background: not null })
+            first--;
+        if (first < 0)
+            canvas.Clear(Palette.NightDark);
+        for (var i = Math.Max(first, 0); i < View.All.Count; i++)
+        {
+            if (View.All[i] is Camera camera)
+                DrawWorld(camera, canvas);
+            widgets.Draw(View.All[i], canvas);
+        }
+        skia.Flush();
+        widgets.EndFrame();
+    }
+
+    /// <summary>Draws the frame at its sharpest and saves it as a PNG file.</summary>
+    public void Photograph(string path)
+    {
+        widgets.Exact = true;
+        Draw();
+        widgets.Exact = false;
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Surface().ReadPixels(bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        widgets.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+        gl.Dispose();
+    }
+
+    private static void DrawWorld(Camera camera, SKCanvas canvas)
+    {
+        if (camera.Background is { } background)
+            canvas.Clear(background);
+    }
+
+    private SKImage Upload(SKImage painted)
+    {
+        using (painted)
+            return painted.ToTextureImage(skia, mipmapped: false, budgeted: false);
+    }
+
+    private SKSurface Surface()
+    {
+        if (surface is not null && surfaceSize == Screen.Size)
+            return surface;
+        surface?.Dispose();
+        surfaceSize = Screen.Size;
+        using var target = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, 8, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Baize.Game;
+
+/// <summary>The stretchy pictures behind panels, buttons and bars.</summary>
+public static class Skins
+{
+    private static readonly Dictionary<(string Kind, Color Color), Sprite> Made = [];
+
+    public static readonly Sprite Panel = PanelOf(Palette.NightLight);
+
+    /// <summary>A lighter card that lies on a panel.</summary>
+    public static readonly Sprite Tile = PanelOf(Color.Hex(0x2F3C7C), radius: 28, shadow: 10);
+
+    /// <summary>A dark hollow in a panel, for lists, fields and empty slots.</summary>
+    public static readonly Sprite Well = Sprite.Stretchy((canvas, box) => Hollow(canvas, box, 28));
+
+    /// <summary>A hollow with round ends, for counters and bars.</summary>
+    public static readonly Sprite Track = Sprite.Stretchy((canvas, box) => Hollow(canvas, box, Math.Min(box.Width, box.Height) / 2));
+
+    /// <summary>A white pool of light, to be tinted.</summary>
+    public static readonly Sprite Glow = new(100, 100, canvas => canvas.Circle(50, 50, 50,
+        Brush.Radial(50, 50, 50, Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0))));
+
+    public static readonly Sprite Glint = Sprite.Stretchy((canvas, box) =>
+    {
+        canvas.Skew(-0.35f, 0);
+        var (left, width) = (box.Height * 0.35f, box.Width - box.Height * 0.35f);
+        var clear = Color.White.WithAlpha(0);
+        canvas.Box(left, 0, width, box.Height, 0, Brush.Horizontal(left, left + width, clear, Color.White.WithAlpha(0.35f), clear));
+    });
+
+    public static readonly Sprite Tab = Button(Color.Hex(0x27316A));
+    public static readonly Sprite ChosenTab = Button(Color.Hex(0x1BA8D6));
+
+    public static Sprite PanelOf(Color top, float radius = 44, float shadow = 26) => Once($"panel {radius} {shadow}", top, shadow * 3.5f, (canvas, box) =>
+    {
+        canvas.Box(box with { Top = shadow * 0.6f, Bottom = box.Bottom + shadow * 0.6f }, radius, Brush.Soft(Color.Black.WithAlpha(0.55f), shadow));
+        canvas.Box(box, radius, Brush.Vertical(0, box.Height, top, Color.Lerp(top, Palette.NightDark, 0.62f)));
+        canvas.Box(box, radius, Brush.Radial(box.MidX, 0, box.Width * 0.6f, Palette.Edge.WithAlpha(0.16f), Palette.Edge.WithAlpha(0)));
+        var edge = Color.Lerp(top, Palette.Edge, 0.7f);
+        canvas.Box(SKRect.Inflate(box, -1.5f, -1.5f), radius, Brush.Vertical(0, box.Height, edge.Lighter(0.25f), edge.WithAlpha(0.25f)).Stroke(3));
+    });
+
+    public static Sprite Button(Color color) => Once("button", color, 30, (canvas, box) => Key(canvas, box, color, Math.Min(30, box.Height * 0.28f)));
+
+    public static Sprite RoundButton(Color color) => Once("round", color, 30, (canvas, box) => Key(canvas, box, color, box.Height / 2));
+
+    /// <summary>A round button with its icon in one picture, for buttons whose sprite is swapped.</summary>
+    public static Sprite RoundButton(Color color, string icon) => Once($"round {icon}", color, 30, (canvas, box) =>
+    {
+        Key(canvas, box, color, box.Height / 2);
+        canvas.Picture(Icons.Named(icon), box.MidX, box.Height * 0.47f, box.Width * 0.54f, box.Height * 0.54f);
+    });
+
+    /// <summary>The glossy filling of a bar.</summary>
+    public static Sprite Bar(Color color) => Once("bar", color, 0, (canvas, box) =>
+    {
+        canvas.Box(box, box.Height / 2, Brush.Vertical(0, box.Height, color.Lighter(0.35f), color, color.Darker(0.3f)));
+        canvas.Box(box.Height * 0.3f, box.Height * 0.12f, box.Width - box.Height * 0.6f, box.Height * 0.24f, box.Height, Color.White.WithAlpha(0.3f));
+    });
+
+    /// <summary>A lit tube round the box; a box a few units high gives a line.</summary>
+    public static Sprite Neon(Color color, float radius = 44) => Once($"neon {radius}", color, 50, (canvas, box) =>
+    {
+        canvas.Box(box, radius, Brush.Soft(color.WithAlpha(0.8f), 14).Stroke(12));
+        canvas.Box(box, radius, Brush.Line(color, 6));
+        canvas.Box(box, radius, Brush.Line(color.Lighter(0.8f), 2.5f));
+    });
+
+    private static void Key(SKCanvas canvas, SKRect box, Color color, float radius)
+    {
+        var depth = Math.Min(11, box.Height * 0.08f);
+        var face = box with { Bottom = box.Bottom - depth };
+        canvas.Box(box with { Top = 10, Bottom = box.Bottom + 6 }, radius, Brush.Soft(Color.Black.WithAlpha(0.45f), 7));
+        canvas.Box(box, radius, color.Darker(0.55f));
+        canvas.Box(face, radius, Brush.Vertical(0, face.Bottom, color.Lighter(0.2f), color.Darker(0.04f), color.Darker(0.24f)));
+        using (canvas.Inside(face, radius))
+            canvas.Oval(box.MidX, 0, box.Width * 0.75f, face.Height * 0.48f, Color.White.WithAlpha(0.12f));
+        canvas.Box(SKRect.Inflate(face, -1.5f, -1.5f), radius, Brush.Vertical(0, face.Bottom, color.Lighter(0.6f), color.WithAlpha(0.2f)).Stroke(3));
+    }
+
+    private static void Hollow(SKCanvas canvas, SKRect box, float radius)
+    {
+        canvas.Box(box, radius, Brush.Vertical(0, Math.Min(box.Height, 90), Color.Hex(0x04060F, 0.85f), Palette.NightDark.WithAlpha(0.72f)));
+        canvas.Box(SKRect.Inflate(box, -1.5f, -1.5f), radius, Brush.Vertical(0, box.Height, Palette.Edge.WithAlpha(0.2f), Palette.Edge.WithAlpha(0.5f)).Stroke(3));
+    }
+
+    private static Sprite Once(string kind, Color color, float bleed, Action<SKCanvas, SKRect> paint) =>
+        Made.TryGetValue((kind, color), out var sprite) ? sprite : Made[(kind, color)] = Sprite.Stretchy(paint, bleed);
+}

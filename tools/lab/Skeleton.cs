@@ -1,3 +1,0 @@
-namespace Baize.Lab;
-
-internal static class SkeletonLab;
