@@ -6,8 +6,15 @@ public sealed class GameSetup : IDisposable
     public GameSetup(RuntimeOptions options)
     {
         Runtime.Start(options);
+        Services = new LocalServices(options.DataFolder, options.Time);
         BaizeGame.Start();
     }
 
-    public void Dispose() => Runtime.Quit();
+    public LocalServices Services { get; }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        Services.Dispose();
+    }
 }

@@ -28,6 +28,9 @@ public sealed class GameDriver : IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>The game's HTTP client. Answers land at a repeatable frame, unless its lockstep is switched off.</summary>
+    public HttpWebClient Web => game.Services.Web;
+
     public void Frame()
     {
         calendar.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
@@ -154,13 +157,15 @@ public sealed class GameDriver : IDisposable
     private GameSetup Start()
     {
         StaticState.Reset();
-        return new GameSetup(new RuntimeOptions(DataFolder, calendar, seed, (level, text) =>
+        var setup = new GameSetup(new RuntimeOptions(DataFolder, calendar, seed, (level, text) =>
         {
             lock (LogLines)
                 LogLines.Add(text);
             if (level == LogLevel.Exception)
                 failure ??= text;
         }));
+        setup.Services.Web.Lockstep = true;
+        return setup;
     }
 
     private sealed class Calendar : TimeProvider

@@ -19,9 +19,11 @@ internal sealed class AdScreen : Component
 
     public float Length { get; init; } = float.PositiveInfinity;
 
+    public void Skip() => End(VideoResult.Skipped);
+
     protected override void Awake()
     {
-        Close.Clicked += () => End(VideoResult.Skipped);
+        Close.Clicked += Skip;
         HoldGame();
         Pose();
     }
