@@ -1,0 +1,58 @@
+namespace Baize.Game;
+
+public sealed partial class SoundManager
+{
+    private const float FullMusic = 0.4f;
+    private const float VolumeStep = 0.1f;
+
+    private Routine? rampUp;
+    private Routine? duckOrRestore;
+
+    /// <summary>The music's source.</summary>
+    public required AudioSource AudioSourceFon { get; init; }
+
+    /// <summary>Starts or stops the music. It always comes in softly and rises, whatever volume is asked for.</summary>
+    public void PlayMusic(bool StartOrStop, float Volume)
+    {
+        if (StartOrStop)
+        {
+            Repeat(AudioSourceFon, Background, VolumeStep);
+            MaxVolumeGlobalFon();
+            return;
+        }
+        rampUp?.Stop();
+        AudioSourceFon.Stop();
+    }
+
+    /// <summary>Raises the music, step by step, from where it is.</summary>
+    public void MaxVolumeGlobalFon() => rampUp = StartRoutine(Ramp(0.5f, VolumeStep, volume => volume >= FullMusic));
+
+    /// <summary>Silences the music at once; it plays on unheard.</summary>
+    public void MinVolumeGlobalFon() => AudioSourceFon.Volume = 0;
+
+    /// <summary>"Min" ducks the music under a show; "Max" brings it back.</summary>
+    public void EditValueMusicGame(string MaxOrMin)
+    {
+        if (!Constance.PlayMusicGame || MaxOrMin is not ("Max" or "Min"))
+            return;
+        // The two move at the same pace: run together they would cancel out, and the music would waver for ever.
+        duckOrRestore?.Stop();
+        duckOrRestore = StartRoutine(MaxOrMin == "Max"
+            ? Ramp(0.3f, VolumeStep, volume => volume >= FullMusic, () => AudioSourceFon.Volume = FullMusic)
+            : Ramp(0.3f, -VolumeStep, volume => volume <= 0.1f, () => AudioSourceFon.Volume = 0.05f));
+    }
+
+    /// <summary>Fades the music out, then stops it.</summary>
+    public IEnumerable<Wait> StopPlay() => Ramp(0.3f, -VolumeStep, volume => volume <= 0, AudioSourceFon.Stop);
+
+    private IEnumerable<Wait> Ramp(float stepSeconds, float change, Func<float, bool> arrived, Action? then = null)
+    {
+        do
+        {
+            yield return Wait.Seconds(stepSeconds);
+            AudioSourceFon.Volume += change;
+        }
+        while (!arrived(AudioSourceFon.Volume));
+        then?.Invoke();
+    }
+}
