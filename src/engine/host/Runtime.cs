@@ -27,6 +27,7 @@ public static class Runtime
         Input.Step();
         while (Clock.TakeFixedStep())
             PhysicsStep();
+        Physics.Show();
         Updates.Frame.Run();
         while (Clock.TakePacedFrame())
             Updates.Paced.Run();
@@ -51,6 +52,7 @@ public static class Runtime
     private static void PhysicsStep()
     {
         Updates.Fixed.Run();
+        Physics.Step();
         Routines.AfterPhysicsStep();
     }
 
