@@ -1,0 +1,84 @@
+namespace Baize.Game;
+
+/// <summary>Opens the menu's windows one at a time, and switches between the menu and the tables. Each window clears the guard itself.</summary>
+public sealed class WindowController : Component
+{
+    public static WindowController Instance { get; private set; } = null!;
+
+    public required PanelSettingsStartMenu _panelSettingsStartMenu { get; init; }
+    public required SceneObject _menu { get; init; }
+    public required SceneObject _sinteticPreloader { get; init; }
+    public required SceneObject _sinteticPreloaderBot { get; init; }
+    public required SceneObject _prizeWindow { get; init; }
+    public required SceneObject _rewardsPanel { get; init; }
+    public required SceneObject _ratingWindow { get; init; }
+    public required SceneObject _userInfo { get; init; }
+    public required SceneObject _openBoxWindow { get; init; }
+    public required SceneObject _shopWindow { get; init; }
+    public required SceneObject _noInternetConnection { get; init; }
+    public required SceneObject _prizeRating { get; init; }
+
+    /// <summary>An unknown name opens nothing and leaves the guard clear.</summary>
+    public void ShowWindow(string NameWindow)
+    {
+        var window = NameWindow switch
+        {
+            "PrizeRatingWindow" => _prizeRating,
+            "ViewRatingVindow" => _ratingWindow,
+            "NoInternetConnectionStartMenu" => _noInternetConnection,
+            "PrizeWindow" => _prizeWindow,
+            "OpenBoxWindow" => _openBoxWindow,
+            "RewardsPanel" => _rewardsPanel,
+            _ => null,
+        };
+        if (window is not null)
+            Open(window, sliding: window == _ratingWindow);
+    }
+
+    public void ShowWindowUserInfo() => Open(_userInfo, sliding: true);
+
+    /// <summary>Opens the shop, whatever the name, on the tab in <see cref="Constance.HowShop"/>.</summary>
+    public void ShowWindowShopCues(string NameWindow) => Open(_shopWindow, sliding: true);
+
+    public void StartGameLevel()
+    {
+        _menu.Hide();
+        _sinteticPreloader.Show();
+        // WIRE SinteticPreloader.Instance.StartGameLevel();
+    }
+
+    public void StartPlayWithBot()
+    {
+        Scene.Find("GameTrickShot(Clone)")?.Destroy();
+        _menu.Hide();
+        _sinteticPreloaderBot.Show();
+        // WIRE SinteticPreloaderBot.Instance.StartGameLevel();
+    }
+
+    public void BackToMenu()
+    {
+        _sinteticPreloader.Show();
+        // WIRE SinteticPreloader.Instance.BackToMenuFirstStart();
+    }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        _menu.Show();
+        _sinteticPreloader.Hide();
+    }
+
+    private void Open(SceneObject window, bool sliding)
+    {
+        if (Constance.SomeWindowWasOpen)
+            return;
+        StartMenu.Instance.ClickButtonOpenAllSettings = false;
+        _panelSettingsStartMenu.ClosePanel();
+        Constance.SomeWindowWasOpen = true;
+        if (sliding)
+            Slide.In(window);
+        else
+            window.Show();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Baize.Game;
+
+/// <summary>The scene that everything after start-up lives in. Later children are drawn over earlier ones.</summary>
+public static class MenuScene
+{
+    /// <summary>Builds a piece a frame, reporting the share that is done.</summary>
+    public static IEnumerable<float> Build(SceneObject scene)
+    {
+        ServicesScene.Build();
+        // WIRE sound
+        var manager = scene.Child("Window manager");
+        var menu = scene.Child("Menu");
+        var trickOverlay = Placeholder(scene, "Trick overlay");
+        var matchOverlay = Placeholder(scene, "Match overlay");
+        yield return 0.1f;
+
+        var camera = menu.Child("Menu camera").At(0, 0, -10)
+            .Add(new Camera { Orthographic = true, Depth = Depths.MenuCamera, Background = Palette.NightDark });
+        camera.Object.Add(new CameraAdjustSize { _camera = camera });
+        var mapCameraControl = camera.Object.Add(new CanvasGroup());
+        var map = Placeholder(menu, "Trick map");
+        var canvas = menu.Canvas("Menu canvas", Depths.Menu);
+        var mapPanel = Placeholder(canvas, "Map panel");
+        WarningScenes.MapConnection(mapPanel);
+        yield return 0.3f;
+
+        var background = canvas.Backdrop("Start menu", HallArt.Start);
+        var start = background.Object;
+        var modes = start.Sheet("Modes").Hidden();
+        var cards = ModeCardsScene.Build(modes, trickOverlay);
+        var boxStrip = Placeholder(modes, "Box strip");
+        var boxStripRest = boxStrip.LocalPosition;
+        yield return 0.4f;
+
+        var stakeCards = Placeholder(start, "Stake cards");
+        var tourneyCards = Placeholder(start, "Tourney cards");
+        var tourneyLobby = Placeholder(start, "Tourney lobby");
+        SceneObject[] stakeCarousel = [];
+        SceneObject[] tourneyCarousel = [];
+        var top = TopBarScene.Build(start);
+        var back = start.RoundButton("Back", "arrow-left-bold", 150).At(Side.BottomLeft, 130, 130).Hidden();
+        var stakeResult = Placeholder(start, "Stake result");
+        var tourneyResult = Placeholder(start, "Tourney result");
+        yield return 0.6f;
+
+        start.Add(new StartMenu
+        {
+            _background = background,
+            _topPanelMenu = top.Bar,
+            _bottomPanelPosition = modes.Child("Box strip's place").At(boxStripRest),
+            m_Camera = camera,
+            _mapCameraControl = mapCameraControl,
+            _boxPanel = boxStrip,
+            _trickShotUIPanel = mapPanel,
+            _trickLevelMap = map,
+            _buttonTourney = cards.Tourney,
+            _buttonTrickShot = cards.TrickShot,
+            _buttonPlayOnLine = cards.Online,
+            _containerGameModeButtons = modes,
+            _botLevelPanel = stakeCards,
+            _tourneyPanel = tourneyCards,
+            _winsPlayerPanel = stakeResult,
+            _winsPlayerPanelTourney = tourneyResult,
+            _seachPlayerPanelTourney = tourneyLobby,
+            _carousel = stakeCarousel,
+            _carouselTourney = tourneyCarousel,
+            _buttonBackToStartMenu = back,
+            _spriteStartMenu = HallArt.Start,
+            _spriteBotLevelCards = HallArt.Stakes,
+            _spriteTourneyCards = HallArt.Tournaments,
+            _buttonsGameModeAnim = cards.Animations,
+            _buttonOpenPanelSettingsStartMenu = top.Settings,
+            _panelSettingsStartMenu = top.PopOut,
+            _buttonOpenReating = top.Ratings,
+        });
+
+        var windows = canvas.Sheet("Windows");
+        var profile = Placeholder(windows, "Profile");
+        yield return 0.7f;
+
+        var ratings = Placeholder(windows, "Ratings");
+        var ratingPrize = Placeholder(windows, "Rating prize");
+        yield return 0.8f;
+
+        var shop = Placeholder(windows, "Shop");
+        var gift = Placeholder(windows, "Gift");
+        var boxWindow = Placeholder(windows, "Box window");
+        var rewards = Placeholder(windows, "Reward panel");
+        yield return 0.9f;
+
+        manager.Add(new WindowController
+        {
+            _panelSettingsStartMenu = top.PopOut,
+            _menu = menu,
+            _sinteticPreloader = trickOverlay,
+            _sinteticPreloaderBot = matchOverlay,
+            _prizeWindow = gift,
+            _rewardsPanel = rewards,
+            _ratingWindow = ratings,
+            _userInfo = profile,
+            _openBoxWindow = boxWindow,
+            _shopWindow = shop,
+            _noInternetConnection = WarningScenes.MenuConnection(windows),
+            _prizeRating = ratingPrize,
+        });
+        WarningScenes.Notices(scene);
+    }
+
+    private static SceneObject Placeholder(SceneObject parent, string name) => parent.Sheet(name).Hidden();
+}
