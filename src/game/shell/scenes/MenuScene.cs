@@ -7,7 +7,7 @@ public static class MenuScene
     public static IEnumerable<float> Build(SceneObject scene)
     {
         ServicesScene.Build();
-        // WIRE sound
+        SoundScene.Build(scene);
         var manager = scene.Child("Window manager");
         var menu = scene.Child("Menu");
         var trickOverlay = Placeholder(scene, "Trick overlay");
