@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace Baize.Desktop;
+
+/// <summary>Sprites as textures, each painted when first needed and dropped after a long time unused.</summary>
+internal sealed unsafe class TextureStore(GL gl) : IDisposable
+{
+    private const float ShortestSide = 256;
+    private const float LongestSide = 2048;
+    private const int PassesKept = 4000;
+
+    private static readonly Sprite Blank = new(1, 1, canvas => canvas.Clear(Color.White));
+
+    private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long LastPass)> textures = [];
+    private long pass;
+
+    public void Bind(Sprite? sprite, bool tiled)
+    {
+        var key = (sprite ?? Blank, tiled);
+        var handle = textures.TryGetValue(key, out var known) ? known.Handle : Upload(sprite ?? Blank, tiled);
+        textures[key] = (handle, pass);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+    }
+
+    public void EndPass()
+    {
+        if (++pass % PassesKept == 0)
+            DropUnusedSince(pass - PassesKept);
+    }
+
+    public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    private void DropUnusedSince(long oldest)
+    {
+        foreach (var (key, texture) in textures)
+        {
+            if (texture.LastPass < oldest && textures.Remove(key))
+                gl.DeleteTexture(texture.Handle);
+        }
+    }
+
+    private uint Upload(Sprite sprite, bool tiled)
+    {
+        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var size = sprite == Blank ? Vector2.One : sprite.Size * Math.Clamp(longest, ShortestSide, LongestSide) / longest;
+        using var bitmap = sprite.Rasterize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var wrap = tiled ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        return handle;
+    }
+
+    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,199 @@
+using Silk.NET.OpenGL;
+
+namespace Baize.Desktop;
+
+/// <summary>Draws what a camera sees in 3D. This is the one place where the left-handed world meets OpenGL.</summary>
+public sealed class WorldRenderer(GL gl) : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly MeshStore meshes = new(gl);
+    private readonly TextureStore textures = new(gl);
+    private readonly SmoothTarget smooth = new(gl);
+    private Programs? programs;
+    private ShaderProgram? current;
+
+    /// <summary>Draws into the bound framebuffer. Answers whether it did anything, and so changed OpenGL's state.</summary>
+    public bool Draw(Camera camera)
+    {
+        var items = list.For(camera);
+        if (items.IsEmpty && camera.Background is null)
+            return false;
+        var plain = camera.RenderingPath == RenderingPath.VertexLit;
+        var smoothed = !plain && !items.IsEmpty && camera.Background is not null;
+        if (smoothed)
+            smooth.Begin();
+        Clear(camera.Background);
+        if (!items.IsEmpty)
+            Draw(camera, items, plain);
+        if (smoothed)
+            smooth.End();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs?.All ?? [])
+            program.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        smooth.Dispose();
+    }
+
+    private static Matrix4x4 Projection(Camera camera)
+    {
+        var (scale, near, far) = (Vector2.One / camera.HalfExtent, camera.Near, camera.Far);
+        return camera.Orthographic
+            ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, (far + near) / (near - far), 1)
+            : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0);
+    }
+
+    private static void Describe(Camera camera, ShaderProgram[] shaders)
+    {
+        Span<Vector4> lamps = stackalloc Vector4[Light.Most];
+        var count = Math.Min(Light.All.Count, Light.Most);
+        var middle = count == 0 ? -Vector3.UnitZ : Vector3.Zero;
+        for (var i = 0; i < count; i++)
+        {
+            var (light, position) = (Light.All[i], Light.All[i].Object.Position);
+            lamps[i] = new Vector4(position.XY(), light.Intensity, 1 / (light.Range * light.Range));
+            middle += position / count;
+        }
+        var eye = camera.Orthographic ? new Vector4(camera.Object.DirectionToWorld(-Vector3.UnitZ), 0) : new Vector4(camera.Object.Position, 1);
+        var worldToClip = camera.WorldToView * Projection(camera);
+        foreach (var shader in shaders)
+        {
+            shader.Use();
+            shader.Set("worldToClip", worldToClip);
+            shader.Set("eye", eye);
+            shader.Set("pixel", 2 * camera.HalfExtent.Y / Screen.Height);
+            shader.Set("lamps", lamps);
+            shader.Set("lampsMiddle", middle);
+        }
+    }
+
+    /// <summary>Also undoes whatever the 2D drawing may have left set.</summary>
+    private void Clear(Color? background)
+    {
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        if (background is { } color)
+            gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void Draw(Camera camera, ReadOnlySpan<DrawItem> items, bool plain)
+    {
+        programs ??= new Programs(gl);
+        Describe(camera, programs.All);
+        current = null;
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.PolygonOffset(-1, -2);
+        DrawPass? pass = null;
+        foreach (var item in items)
+        {
+            if (pass != item.Pass)
+                Enter((pass = item.Pass).Value);
+            Draw(item.Renderer, programs, plain);
+        }
+        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.CullFace, false);
+        Switch(EnableCap.PolygonOffsetFill, false);
+        gl.BindVertexArray(0);
+        textures.EndPass();
+    }
+
+    private void Enter(DrawPass pass)
+    {
+        var seeThrough = pass is DrawPass.Shadows or DrawPass.SeeThrough;
+        Switch(EnableCap.CullFace, pass == DrawPass.Solid);
+        Switch(EnableCap.Blend, pass != DrawPass.Solid);
+        Switch(EnableCap.PolygonOffsetFill, seeThrough);
+        gl.DepthMask(!seeThrough);
+    }
+
+    private void Draw(Renderer renderer, Programs shaders, bool plain)
+    {
+        var additive = renderer is Decal { Additive: true } or MeshRenderer { Material.Shading: Shading.Glow };
+        gl.BlendFunc(BlendingFactor.One, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        switch (renderer)
+        {
+            case LineRenderer line:
+                Use(shaders.Line, line.StartColor * line.Color);
+                shaders.Line.Set("endTint", line.EndColor * line.Color);
+                shaders.Line.Set("from", new Vector4(line.From, line.Width / 2));
+                shaders.Line.Set("to", new Vector4(line.To, 0));
+                meshes.Draw(Mesh.Quad);
+                break;
+            case Decal decal:
+                Use(shaders.Unlit, decal.Color);
+                shaders.Unlit.Set("model", Matrix4x4.CreateScale(decal.Size.WithZ(1)) * decal.Object.LocalToWorld);
+                textures.Bind(decal.Sprite, tiled: false);
+                meshes.Draw(Mesh.Quad);
+                break;
+            case MeshRenderer { Material: { } material } mesh:
+                Draw(mesh, material, shaders.For(material.Shading, plain));
+                break;
+        }
+    }
+
+    private void Draw(MeshRenderer renderer, Material material, ShaderProgram shader)
+    {
+        var model = renderer.Object.LocalToWorld;
+        Use(shader, material.Color * renderer.Color);
+        shader.Set("model", model);
+        shader.Set("finish", new Vector2(material.Gloss, material.Metal));
+        textures.Bind(renderer.MainTexture ?? material.MainTexture, material.Tiled);
+        if (material.Shading == Shading.Sphere)
+        {
+            shader.Set("sphere", new Vector4(model.Translation, renderer.Object.WorldScale.X / 2));
+            shader.Set("darkening", material.DarkensBetween is { } span ? new Vector2(span.X, 1 / (span.Y - span.X)) : Vector2.Zero);
+        }
+        meshes.Draw(material.Shading == Shading.Sphere ? Mesh.Quad : renderer.Mesh);
+    }
+
+    private void Use(ShaderProgram shader, Color tint)
+    {
+        if (current != shader)
+            (current = shader).Use();
+        shader.Set("tint", tint);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    private sealed class Programs(GL gl)
+    {
+        public ShaderProgram Unlit { get; } = new(gl, "surface");
+
+        public ShaderProgram Line { get; } = new(gl, "line");
+
+        public ShaderProgram[] All => field ??= [Unlit, Line, Matte, Glossy, Sphere];
+
+        private ShaderProgram Matte { get; } = new(gl, "surface", "LIT");
+
+        private ShaderProgram Glossy { get; } = new(gl, "surface", "LIT", "GLOSSY");
+
+        private ShaderProgram Sphere { get; } = new(gl, "sphere");
+
+        public ShaderProgram For(Shading shading, bool plain) => shading switch
+        {
+            Shading.Sphere => Sphere,
+            Shading.Glossy when !plain => Glossy,
+            Shading.Glossy or Shading.Matte => Matte,
+            _ => Unlit,
+        };
+    }
+}
