@@ -10,6 +10,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
     private readonly GRContext skia;
     private readonly WidgetDrawer widgets;
+    private readonly WorldRenderer world;
+    private readonly DrawList drawList = new();
     private SKSurface? surface;
     private Vector2 surfaceSize;
 
@@ -20,6 +22,7 @@ public sealed class FrameRenderer : IDisposable
         skia = GRContext.CreateGl(api) ?? throw new StartFailure("Baize needs OpenGL 3.3, and this driver's could not be used.");
         skia.SetResourceCacheLimit(16_000_000);
         widgets = new WidgetDrawer(Upload);
+        world = new WorldRenderer(gl);
     }
 
     public void Draw()
@@ -55,15 +58,24 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         widgets.Dispose();
+        world.Dispose();
         surface?.Dispose();
         skia.Dispose();
         gl.Dispose();
     }
 
-    private static void DrawWorld(Camera camera, SKCanvas canvas)
+    private void DrawWorld(Camera camera, SKCanvas canvas)
     {
-        if (camera.Background is { } background)
+        if (drawList.For(camera) is { IsEmpty: false } items)
+        {
+            skia.Flush();
+            world.Draw(camera, items);
+            skia.ResetContext();
+        }
+        else if (camera.Background is { } background)
+        {
             canvas.Clear(background);
+        }
     }
 
     private SKImage Upload(SKImage painted)

@@ -3,31 +3,25 @@ using Silk.NET.OpenGL;
 namespace Baize.Desktop;
 
 /// <summary>Draws what a camera sees in 3D. This is the one place where the left-handed world meets OpenGL.</summary>
-public sealed class WorldRenderer(GL gl) : IDisposable
+internal sealed class WorldRenderer(GL gl) : IDisposable
 {
-    private readonly DrawList list = new();
     private readonly MeshStore meshes = new(gl);
     private readonly TextureStore textures = new(gl);
     private readonly SmoothTarget smooth = new(gl);
     private Programs? programs;
     private ShaderProgram? current;
 
-    /// <summary>Draws into the bound framebuffer. Answers whether it did anything, and so changed OpenGL's state.</summary>
-    public bool Draw(Camera camera)
+    /// <summary>Draws into the bound framebuffer. OpenGL's state is left changed.</summary>
+    public void Draw(Camera camera, ReadOnlySpan<DrawItem> items)
     {
-        var items = list.For(camera);
-        if (items.IsEmpty && camera.Background is null)
-            return false;
         var plain = camera.RenderingPath == RenderingPath.VertexLit;
-        var smoothed = !plain && !items.IsEmpty && camera.Background is not null;
+        var smoothed = !plain && camera.Background is not null;
         if (smoothed)
             smooth.Begin();
         Clear(camera.Background);
-        if (!items.IsEmpty)
-            Draw(camera, items, plain);
+        Draw(camera, items, plain);
         if (smoothed)
             smooth.End();
-        return true;
     }
 
     public void Dispose()

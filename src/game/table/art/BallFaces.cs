@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Baize.Game;
 
-/// <summary>The maps that are wrapped round the balls: fifteen numbered ones, then the cue ball's.</summary>
+/// <summary>The maps that are wrapped round the balls: the cue ball's, then the fifteen numbered ones.</summary>
 internal static class BallFaces
 {
     private const float Width = 512;
@@ -13,7 +13,7 @@ internal static class BallFaces
     private static readonly Color Ink = Color.Hex(0x101014);
     private static readonly int[] Colors = [0xFFC412, 0x1552E0, 0xE81E25, 0x8A2BC9, 0xFF7314, 0x12A040, 0x8F1D22, 0x141418];
 
-    public static readonly Sprite[] All = [.. Enumerable.Range(1, 15).Select(Numbered), new(Width, Height, PaintCueBall)];
+    public static readonly Sprite[] All = [new(Width, Height, PaintCueBall), .. Enumerable.Range(1, 15).Select(Numbered)];
 
     private static Sprite Numbered(int number) => new(Width, Height, canvas =>
     {

@@ -22,7 +22,7 @@ public static class BallLooks
     public static MeshRenderer Add(SceneObject ball, eTextureOnBall skin) => ball.Add(new MeshRenderer { Material = Hard, MainTexture = Face(skin) });
 
     /// <summary>A ball without a skin looks like the cue ball.</summary>
-    public static Sprite Face(eTextureOnBall skin) => BallFaces.All[skin == eTextureOnBall.None ? ^1 : skin - eTextureOnBall.Texture_0];
+    public static Sprite Face(eTextureOnBall skin) => BallFaces.All[skin == eTextureOnBall.White ? 0 : (int)skin];
 
     /// <summary>The potted materials by resource name; null for any other name.</summary>
     public static Material? Material(string name) => name switch
@@ -32,7 +32,7 @@ public static class BallLooks
         _ => null,
     };
 
-    /// <summary>Makes the faces answer to their resource paths, 0 to 14 for the numbered balls and 15 for the cue ball.</summary>
+    /// <summary>Makes the faces answer to their resource paths, by the ball's number; the cue ball's is 0.</summary>
     [System.Runtime.CompilerServices.ModuleInitializer]
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "The faces must be there for every host of the game.")]
     internal static void Provide() => Resources.Provide(FacePath, rest => int.TryParse(rest, out var i) ? BallFaces.All.ElementAtOrDefault(i) : null);
