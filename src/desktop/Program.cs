@@ -18,7 +18,14 @@ try
     using var game = new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log));
 
     var last = Stopwatch.GetTimestamp();
+    Frame();
+    // Finding an audio device can be slow, and the first picture need not wait for it.
+    using var audio = AudioDevice.Open();
     while (window.PumpEvents())
+        Frame();
+    return 0;
+
+    void Frame()
     {
         var now = Stopwatch.GetTimestamp();
         Runtime.Frame(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -26,7 +33,6 @@ try
         Log.Guard(renderer, each => each.Draw());
         window.Present(frameStart: now);
     }
-    return 0;
 }
 catch (StartFailure failure)
 {

@@ -35,7 +35,7 @@ public sealed partial class SoundManager
     // The table.
     public static readonly Sound StrikeCue = Effect(TableSounds.Strike, -19, pitchSpread: 0.03f);
     public static readonly Sound CollisionBallWidthBall = Effect(TableSounds.BallOnBall, -18, pitchSpread: 0.06f);
-    public static readonly Sound CollisionBallWidthBumpper = Effect(TableSounds.BallOnCushion, -23, pitchSpread: 0.06f);
+    public static readonly Sound CollisionBallWidthBumpper = Effect(TableSounds.BallOnCushion, -26, pitchSpread: 0.06f);
     public static readonly Sound BallInPocket_2 = Effect(TableSounds.Pocket, -19, pitchSpread: 0.04f);
     public static readonly Sound SlowAim = Effect(TableSounds.WheelNotch, -36, pitchSpread: 0.03f);
     public static readonly Sound ClickOnTheBall = Effect(TableSounds.AimSnap, -28);

@@ -11,7 +11,7 @@ internal static class CrowdMurmur
     private static readonly (double Low, double High)[] Vowels =
         [(730, 1090), (530, 1840), (390, 1990), (570, 840), (440, 1020), (500, 1400)];
 
-    public static short[] Make() => Mastering.Loop(Bar, Bars, BarSeconds, decibels: -27);
+    public static short[] Make() => Mastering.Loop(Bar, Bars, BarSeconds, decibels: -29);
 
     private static void Bar(Tape tape, int bar)
     {

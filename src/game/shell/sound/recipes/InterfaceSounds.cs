@@ -63,7 +63,7 @@ internal static class InterfaceSounds
     }
 
     /// <summary>Faces flick past under a sonar's ping.</summary>
-    public static short[] Search() => Mastering.Loop(bars: 2, barSeconds: 1.2, decibels: -16, recipe: static (tape, bar) =>
+    public static short[] Search() => Mastering.Loop(bars: 2, barSeconds: 1.2, decibels: -12, recipe: static (tape, bar) =>
     {
         int[] figure = [67, 72, 74, 72];
         for (var i = 0; i < 12; i++)

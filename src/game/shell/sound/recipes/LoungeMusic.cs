@@ -55,7 +55,7 @@ internal static class LoungeMusic
         [(0, 0.9), (3, 1.1), (6, 0.9)],
     ];
 
-    public static short[] Make() => Mastering.Loop(Bar, Score.Length, 4 * Beat, decibels: -9);
+    public static short[] Make() => Mastering.Loop(Bar, Score.Length, 4 * Beat, decibels: -5);
 
     private static void Bar(Tape tape, int bar)
     {

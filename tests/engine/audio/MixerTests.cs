@@ -1,0 +1,96 @@
+namespace Baize.Engine.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private readonly Mixer mixer = new();
+    private readonly AudioSource source = Scene.Root.Child("Sound").Add(new AudioSource());
+
+    public MixerTests() => Mixer.Current = mixer;
+
+    public void Dispose()
+    {
+        source.Object.Destroy();
+        Mixer.Current = null;
+    }
+
+    [Fact]
+    public void AOneShotPlaysOnceAtItsScaleTimesTheSourcesVolume()
+    {
+        source.Volume = 0.5f;
+        source.PlayOneShot(Steady(0.5, seconds: 0.1), 0.4f);
+        Assert.All(Hear(0.1), sample => Assert.Equal(0.1, sample, 0.001));
+        Assert.All(Hear(0.1), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void APileOfLoudSoundsStaysUnderFullScale()
+    {
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(Steady(0.9, seconds: 0.1), 9);
+        Assert.InRange(Hear(0.2).Max(), 0.8, 0.96);
+    }
+
+    [Fact]
+    public void CopiesStartedTogetherDoNotAddUpInPhase()
+    {
+        var clip = Steady(0.2, seconds: 0.1);
+        for (var i = 0; i < 4; i++)
+            source.PlayOneShot(clip, 0.5f);
+        Assert.Equal(0.2, Hear(0.1).Max(), 0.001);
+    }
+
+    [Fact]
+    public void ALoopStartsWrapsChangesVolumeAndStopsWithoutAStep()
+    {
+        (source.Clip, source.Loop) = (Steady(0.5, seconds: 0.07), true);
+        source.Play();
+        var full = Hear(1);
+        source.Volume = 0.2f;
+        var lowered = Hear(1);
+        source.Stop();
+        var stopped = Hear(0.3);
+
+        Assert.Equal([0.5, 0.1, 0], [Math.Round(full[^1], 3), Math.Round(lowered[^1], 3), Math.Round(stopped[^1], 5)]);
+        float[] all = [0, .. full, .. lowered, .. stopped];
+        Assert.InRange(all.Zip(all.Skip(1), (before, after) => Math.Abs(after - before)).Max(), 0, 0.001);
+    }
+
+    [Fact]
+    public void WhileClipsAreStillBeingMadeALoopWaitsAndAOneShotIsDropped()
+    {
+        var (loop, shot) = (Steady(0.25, seconds: 0.1, load: false), Steady(0.25, seconds: 2, load: false));
+        (source.Clip, source.Loop) = (loop, true);
+        source.Play();
+        source.PlayOneShot(shot);
+        Assert.Equal(0, Hear(0.1).Max());
+        loop.Load();
+        shot.Load();
+        Assert.Equal(0.25, Hear(1).Max(), 0.001);
+    }
+
+    [Fact]
+    public void WithoutADeviceNothingIsSynthesisedButTheLogStillHears()
+    {
+        Mixer.Current = null;
+        using var heard = new AudioLog();
+        source.PlayOneShot(new AudioClip("Costly", () => throw new InvalidOperationException()));
+        Assert.Equal(["Costly"], heard.Names);
+    }
+
+    private static AudioClip Steady(double level, double seconds, bool load = true)
+    {
+        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat((short)(level * short.MaxValue), Samples(seconds))]);
+        if (load)
+            clip.Load();
+        return clip;
+    }
+
+    private static int Samples(double seconds) => 2 * (int)(seconds * AudioClip.Rate);
+
+    private float[] Hear(double seconds)
+    {
+        var samples = new float[Samples(seconds)];
+        mixer.Mix(samples);
+        return samples;
+    }
+}
