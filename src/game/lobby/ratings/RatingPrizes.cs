@@ -1,9 +1,35 @@
 namespace Baize.Game;
 
-/// <summary>The prizes that finished ratings have left waiting.</summary>
+/// <summary>The prizes that finished ratings have left waiting. They are <see cref="Owed"/> from the moment they are won.</summary>
 public static class RatingPrizes
 {
-    public static void Raise(RatingWindow.RatingType rating, int place) => Set(rating, true, place);
+    /// <summary>The prize to show next, if any is waiting.</summary>
+    public static (RatingWindow.RatingType Rating, int Place)? Next =>
+        Constance.WinInRatingTournament ? (RatingWindow.RatingType.Tournament, Constance.PositionInRatingTournament)
+        : Constance.WinInRatingCountry ? (RatingWindow.RatingType.Country, Constance.PositionInRatingCountry)
+        : Constance.WinInRatingGlobal ? (RatingWindow.RatingType.Global, Constance.PositionInRatingGlobal)
+        : null;
+
+    private static List<(RatingWindow.RatingType Rating, Debt Debt)> Debts => field ??= [];
+
+    public static void Raise(RatingWindow.RatingType rating, int place)
+    {
+        Set(rating, true, place);
+        if (place < 1)
+            return;
+        var (coins, rubies) = ConstanceRating.Prize(rating, place);
+        Debts.Add((rating, Owed.Record(Prize.Coins, coins)));
+        if (rubies > 0)
+            Debts.Add((rating, Owed.Record(Prize.Rubies, rubies)));
+    }
+
+    public static void Credit(RatingWindow.RatingType rating)
+    {
+        foreach (var each in Debts.Where(each => each.Rating == rating))
+            each.Debt.Pay();
+    }
+
+    public static void Clear(RatingWindow.RatingType rating) => Set(rating, false, 0);
 
     private static void Set(RatingWindow.RatingType rating, bool waiting, int place)
     {
