@@ -9,11 +9,11 @@ internal sealed record PoolTip(string Title, string Advice, Vector2 CueBall, Vec
     public static readonly PoolTip[] All =
     [
         new("THE GHOST BALL", "Picture a ball touching the red, in line with the pocket. Aim at that.",
-            new(-330, 60), [new(430, 120), new(800, 380)], new(150, -220), 0),
+            new(-20, 40), [new(430, 120), new(800, 380)], new(150, -220), 0),
         new("THE DRAW SHOT", "Strike below the centre, and the cue ball spins back to you.",
             new(-160, -60), [new(320, 160), new(800, 380)], new(-620, -284), -1),
         new("THE BANK SHOT", "A ball leaves a cushion at the angle it came in. Use that when the way is blocked.",
-            new(-496, -116), [new(-400, 148), new(-316, 348), new(0, -402)], new(0, 0), 0),
+            new(-290, 46), [new(-130, -120), new(90, -348), new(800, 380)], new(0, 0), 0),
         new("THE FOLLOW SHOT", "Strike above the centre, and the cue ball rolls on towards your next shot.",
             new(-280, 160), [new(120, -40), new(800, -380)], new(380, -190), 1),
     ];

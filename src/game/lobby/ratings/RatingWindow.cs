@@ -73,7 +73,7 @@ public sealed class RatingWindow : Component
         if (closing)
             return;
         closing = true;
-        SoundManager.Instance?.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         this.StopTweens();
         this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f).Then(() =>
         {
@@ -89,7 +89,7 @@ public sealed class RatingWindow : Component
         {
             tab.Button.Clicked += () =>
             {
-                SoundManager.Instance?.PlaySound(SoundManager.ClickButtonSimple, 1);
+                SoundManager.Instance.PlaySound(SoundManager.ClickButtonSimple, 1);
                 Choose((RatingType)index);
             };
         }
@@ -99,13 +99,6 @@ public sealed class RatingWindow : Component
     {
         closing = false;
         FirstOpen();
-    }
-
-    // Answers never disturb a list that is being read, but an empty one takes the first that comes.
-    protected override void PacedUpdate()
-    {
-        if (Waiting.ActiveSelf && Table is { Contents.Length: > 0 })
-            UpdateTable();
     }
 
     private static string TimeLeft(TimeSpan span) => span <= TimeSpan.Zero

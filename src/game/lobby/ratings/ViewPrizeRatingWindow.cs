@@ -9,6 +9,7 @@ public sealed class ViewPrizeRatingWindow : Component
     private RatingWindow.RatingType shown;
 
     public required Image Backdrop { get; init; }
+    public required SceneObject Confetti { get; init; }
     public required SceneObject _bg { get; init; }
     public required Text _textTop { get; init; }
     public required SceneObject _containerPrizeBox { get; init; }
@@ -34,7 +35,8 @@ public sealed class ViewPrizeRatingWindow : Component
     public void CloseWindow()
     {
         _buttonTakePrize.Interactable = false;
-        SoundManager.Instance?.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
+        Confetti.Hide();
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         _bg.MoveLocalY(-3 * Screen.Height, 1).Then(() => Backdrop.ColorTo(Color.Clear, 0.95f).Then(() =>
         {
             Constance.SomeWindowWasOpen = false;
@@ -47,6 +49,7 @@ public sealed class ViewPrizeRatingWindow : Component
     protected override void OnEnable()
     {
         _buttonTakePrize.Interactable = false;
+        Confetti.Hide();
         Backdrop.Color = Color.Clear;
         _bg.At(0, 3 * Screen.Height);
         // Filled in ahead, so that the panel does not arrive blank.
@@ -65,6 +68,7 @@ public sealed class ViewPrizeRatingWindow : Component
         shown = rating;
         Describe(rating, place);
         RatingPrizes.Credit(rating);
+        Confetti.Show();
         _buttonTakePrize.Interactable = true;
     }
 

@@ -7,9 +7,11 @@ public static class RatingPrizeScene
     {
         var frame = WindowFrame.Build(parent, "PrizeRatingWindow", "CONGRATULATIONS", 1600, 1160, Palette.Coins);
         var panel = frame.Panel;
+        // Behind the panel, to leave its words readable.
+        var confetti = Confetti.Build(frame.Root);
+        panel.SetParent(frame.Root);
         var stage = panel.Child("Stage").At(-330, -20);
         LightRays.Build(stage, 820, Palette.Coins);
-        Confetti.Build(panel);
         var box = stage.Child("Box");
         var coins = panel.Counter("Coins", Icons.Coin, 520, 130).At(370, 70);
         var rubies = panel.Counter("Rubies", Icons.Ruby, 520, 130).At(370, -120);
@@ -17,6 +19,7 @@ public static class RatingPrizeScene
         {
             Backdrop = frame.Dimmer,
             Cup = stage.Picture("Cup", RatingArt.Cup, 440, 440).Object,
+            Confetti = confetti.Object,
             _bg = panel,
             _textTop = panel.Label("Headline", "", Lettering.Name.Sized(58), 1460).At(0, 325),
             _containerPrizeBox = box,

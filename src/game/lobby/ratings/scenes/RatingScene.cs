@@ -28,7 +28,7 @@ public static class RatingScene
             Tabs = [.. Ratings.Select(each => Tab(panel, each.Rating, each.Request))],
             List = well.List("List", ListWidth, 850),
             MakeRow = content => Row(content, "Row"),
-            Waiting = well.Label("Waiting", "Fetching the standings...", Lettering.Quiet.Sized(52), 1200).Object,
+            Waiting = Invitation(well),
             _spriteButtonActive = Skins.ChosenTab,
             _spriteButtonNoActive = RatingArt.OtherTab,
             _buttonClose = frame.AddClose(),
@@ -36,6 +36,18 @@ public static class RatingScene
             _textTimerTournament = timer.Label("Time", "", Lettering.Figure.Right.Colored(Palette.Cyan), 400).At(110, 0),
         });
     }
+
+    private static SceneObject Invitation(SceneObject well) => well.Child("Invitation", invitation =>
+    {
+        invitation.Picture("Light", Skins.Glow, 1100, 640).At(0, 80).Color = Palette.Cyan.WithAlpha(0.25f);
+        foreach (var (place, x, height) in new[] { (2, -250, 220), (1, 0, 310), (3, 250, 170) })
+        {
+            var step = invitation.Panel("Step", 236, height, Skins.Tile).Pivoted(Side.Bottom).At(x, -150);
+            step.Label("Number", $"{place}", Lettering.Title, 200).At(0, height / 2f);
+            step.Picture("Medal", RatingArt.Medal, 140, 140).At(0, height + 90).Color = RateLine.MedalColor(place);
+        }
+        invitation.Label("Hint", "Pick a rating above to see this week's standings.", Lettering.Body, 1400).At(0, -270);
+    });
 
     private static RatingWindow.Tab Tab(SceneObject panel, RatingWindow.RatingType rating, RequestManager.RequestType request)
     {
@@ -84,7 +96,7 @@ public static class RatingScene
             _positionText = row.Label("Place", "-", Lettering.Figure.Sized(50), 120).At(-660, 0),
             _iconPlayer = row.Picture("Avatar", null, 96, 96).At(-530, 0),
             _countryIcon = row.Picture("Flag", null, 80, 60).At(-410, 0),
-            _name = row.Label("Name", "", Lettering.Name.Left.Sized(48), 680).At(0, 0),
+            _name = row.Label("Name", "Your place", Lettering.Name.Left.Sized(48), 680).At(0, 0),
             _score = row.Label("Score", "-", Lettering.Figure.Right.Sized(54).Colored(Palette.Coins), 270).At(500, 0),
         });
     }

@@ -1,0 +1,78 @@
+namespace Baize.Game.Tests;
+
+public class RatingTests
+{
+    private static (int Coins, int Rubies) Purse => (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetCountMoneyHard);
+
+    [Fact]
+    public void Each_rating_shows_its_rows_and_the_players_own()
+    {
+        using var game = new GameDriver();
+        game.ReportWinnings(9_000_000);
+        game.PressRatings();
+        game.Wait(1);
+        Assert.True(game.Shows("ViewRatingVindow/Invitation"));
+        foreach (var (tab, prize) in new[] { ("Global", "15 000"), ("Country", "5 000"), ("Tournament", "1 500") })
+        {
+            game.Click($"ViewRatingVindow/{tab}");
+            Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"), game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
+            Assert.Equal(("Player", "9000000", "1"), (game.TextOf("List/Row/Name"), game.TextOf("Own row/Score"), game.TextOf("Own row/Place")));
+            Assert.Equal((prize, "4d 4h 59m"), (game.TextOf("Place 1/Amount"), game.TextOf("Time left/Time")));
+        }
+
+        game.SkipTime(TimeSpan.FromDays(4) + TimeSpan.FromHours(6.5));
+        game.Click("ViewRatingVindow/Global");
+        Assert.Equal("0m", game.TextOf("Time left/Time"));
+    }
+
+    [Fact]
+    public void Each_prize_is_paid_once_however_eagerly_Take_is_pressed()
+    {
+        using var game = new GameDriver();
+        game.FinishRatingWeek(9_000_000);
+        Assert.Equal((1000, 10), Purse);
+        game.PressRatings();
+        var seen = new List<(string, (int, int))>();
+        while (game.Shows("PrizeRatingWindow") && Clock.RealTime < 60)
+        {
+            var take = game.Find("PrizeRatingWindow/Take");
+            if (game.CanPress(take))
+                seen.Add((game.TextOf("PrizeRatingWindow/Headline"), Purse));
+            game.Tap(game.PointOf(take));
+        }
+
+        Assert.Equal(
+        [
+            ("You took 1 place in the last Tournament!", (2500, 25)),
+            ("You took 1 place in the last Rating Country!", (7500, 50)),
+            ("You took 1 place in the last Rating Global!", (22500, 100)),
+        ], seen.Distinct());
+        game.Restart();
+        game.GlanceAtRatings();
+        Assert.Equal((22500, 100), Purse);
+        Assert.Null(RatingPrizes.Next);
+    }
+
+    [Theory]
+    [InlineData(9_000_000, 22500, 100)]
+    [InlineData(100, 1000, 10)]
+    public void What_a_week_earned_survives_closing_the_game(int winnings, int coins, int rubies)
+    {
+        using var game = new GameDriver();
+        game.FinishRatingWeek(winnings);
+        game.Restart();
+        game.GlanceAtRatings();
+        Assert.Equal((coins, rubies), Purse);
+    }
+
+    [Fact]
+    public void Every_country_has_a_flag_that_paints()
+    {
+        Assert.Equal(141, CountryNames.ById.Count);
+        Assert.All(CountryNames.ById.Keys, id =>
+        {
+            using var flag = FlagsCountry.GetSprite(id)!.Rasterize(16, 12);
+            Assert.True(flag.Pixels.Where(pixel => pixel.Alpha > 0).Distinct().Count() > 1);
+        });
+    }
+}
