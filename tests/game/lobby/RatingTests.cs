@@ -8,8 +8,9 @@ public class RatingTests
     public void Each_rating_shows_its_rows_and_the_players_own()
     {
         using var game = new GameDriver();
+        game.ToStartScreen();
         game.ReportWinnings(9_000_000);
-        game.PressRatings();
+        game.Click("Ratings");
         game.Wait(1);
         Assert.True(game.Shows("ViewRatingVindow/Invitation"));
         foreach (var (tab, prize) in new[] { ("Global", "15 000"), ("Country", "5 000"), ("Tournament", "1 500") })
@@ -29,9 +30,10 @@ public class RatingTests
     public void Each_prize_is_paid_once_however_eagerly_Take_is_pressed()
     {
         using var game = new GameDriver();
+        game.ToStartScreen();
         game.FinishRatingWeek(9_000_000);
         Assert.Equal((1000, 10), Purse);
-        game.PressRatings();
+        game.Click("Ratings");
         var seen = new List<(string, (int, int))>();
         while (game.Shows("PrizeRatingWindow") && Clock.RealTime < 60)
         {
@@ -48,6 +50,7 @@ public class RatingTests
             ("You took 1 place in the last Rating Global!", (22500, 100)),
         ], seen.Distinct());
         game.Restart();
+        game.ToStartScreen();
         game.GlanceAtRatings();
         Assert.Equal((22500, 100), Purse);
         Assert.Null(RatingPrizes.Next);
@@ -59,8 +62,10 @@ public class RatingTests
     public void What_a_week_earned_survives_closing_the_game(int winnings, int coins, int rubies)
     {
         using var game = new GameDriver();
+        game.ToStartScreen();
         game.FinishRatingWeek(winnings);
         game.Restart();
+        game.ToStartScreen();
         game.GlanceAtRatings();
         Assert.Equal((coins, rubies), Purse);
     }

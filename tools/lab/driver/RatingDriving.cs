@@ -3,16 +3,10 @@ namespace Baize.Lab;
 /// <summary>Walks to the ratings and their prizes.</summary>
 public static class RatingDriving
 {
-    public static void PressRatings(this GameDriver game)
-    {
-        game.Wait(0.2); //TEMP
-        (RatingPrizes.Next is null ? Scene.All<RatingWindow>().First().Object : Scene.All<ViewPrizeRatingWindow>().First().Object).At(0, 0).Show(); //TEMP
-    }
-
     /// <summary>Opens the ratings window, which asks the server for news, and closes it again.</summary>
     public static void GlanceAtRatings(this GameDriver game)
     {
-        game.PressRatings();
+        game.Click("Ratings");
         game.Click("ViewRatingVindow/Close");
         game.WaitUntil(() => !game.Shows("ViewRatingVindow"));
     }
@@ -20,7 +14,6 @@ public static class RatingDriving
     /// <summary>Reports winnings as a result screen does.</summary>
     public static void ReportWinnings(this GameDriver game, int coins)
     {
-        game.WaitUntil(() => ConnectionChecker.InternetAvailable);
         NetworkingObserver.Dispatch(NetworkingEvent.Mock, RequestManager.RequestType.UpdateBalance, new object[] { 0, coins, true, true });
     }
 

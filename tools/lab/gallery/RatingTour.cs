@@ -5,8 +5,9 @@ internal static class RatingTour
     [Tour("ratings")]
     public static void Walk(GameDriver game, Snap snap)
     {
+        game.ToStartScreen();
         game.ReportWinnings(12_000);
-        game.PressRatings();
+        game.Click("Ratings");
         game.Wait(1.5);
         snap("ratings-first");
         foreach (var tab in new[] { "Tournament", "Country", "Global" })
@@ -20,7 +21,7 @@ internal static class RatingTour
         game.FinishRatingWeek(30_000);
         // The week away brings its reminders; let them pass.
         game.Wait(18);
-        game.PressRatings();
+        game.Click("Ratings");
         game.Wait(2);
         snap("ratings-prize-podium");
         game.Click("PrizeRatingWindow/Take");

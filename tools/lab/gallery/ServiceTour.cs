@@ -6,8 +6,7 @@ internal static class ServiceTour
     [Tour("services")]
     public static void Walk(GameDriver game, Snap snap)
     {
-        game.WaitUntil(() => ConnectionChecker.InternetAvailable);
-        game.Wait(3);
+        game.ToStartScreen();
         for (var tip = 1; tip <= 4; tip++)
         {
             AdsService.Instance!.WatchAd(() => { }, null);

@@ -78,8 +78,8 @@ public static class MenuScene
         var profile = Placeholder(windows, "Profile");
         yield return 0.7f;
 
-        var ratings = Placeholder(windows, "Ratings");
-        var ratingPrize = Placeholder(windows, "Rating prize");
+        var ratings = RatingScene.Build(windows).Object;
+        var ratingPrize = RatingPrizeScene.Build(windows).Object;
         yield return 0.8f;
 
         var shop = Placeholder(windows, "Shop");
