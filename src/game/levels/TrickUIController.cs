@@ -1,0 +1,58 @@
+namespace Baize.Game;
+
+public delegate void HideButtonBackDelegate();
+
+/// <summary>Owns the one level record, fills it from the catalogue and opens the level window on it.</summary>
+public sealed class TrickUIController : Component
+{
+    public static event HideButtonBackDelegate? OnHideButtonBackDelegate;
+
+    public static TrickUIController? Instance { get; private set; }
+
+    public required SceneObject _levelSelectWindow { get; init; }
+
+    public LevelProfile _currentLevel { get; } = new();
+
+    /// <summary>Whether the level looked up last is open.</summary>
+    public bool _open { get; private set; }
+
+    /// <summary>Reads from the save whether a level is open, into <see cref="_open"/>.</summary>
+    public void GetInFormationAboutLevel(int NumberLevel) =>
+        _open = new DataService(Constance.NameDataBase).GetLevel(NumberLevel) is [{ open: true }];
+
+    public void OpenWindowLevelSelect(int NumberLevel)
+    {
+        GetInFormationAboutLevel(NumberLevel);
+        if (!_open || Constance.SomeWindowWasOpen)
+            return;
+        OnHideButtonBackDelegate?.Invoke();
+        Constance.SomeWindowWasOpen = true;
+        Load(NumberLevel);
+        _levelSelectWindow.Show();
+        _levelSelectWindow.LocalPosition = Vector3.Zero;
+    }
+
+    public void OpenLevelTutorial(int NumberLevel) => Load(NumberLevel);
+
+    public void OpenNextLevel(int NumberLevel)
+    {
+        GetInFormationAboutLevel(NumberLevel);
+        Constance.SomeWindowWasOpen = true;
+        Load(NumberLevel);
+    }
+
+    public void CreateNewLevel(int NumberLevel)
+    {
+        _currentLevel._numberBlockPots = null;
+        _currentLevel._ballsPosition = null;
+        LevelCatalogue.Find(NumberLevel)?.WriteTo(_currentLevel);
+    }
+
+    protected override void Awake() => Instance = this;
+
+    private void Load(int number)
+    {
+        _currentLevel.NumberLevel = number;
+        CreateNewLevel(number);
+    }
+}
