@@ -40,7 +40,8 @@ internal sealed class GameApi(string path, TimeProvider time, Action<string> log
             {
                 return Error(refusal.Code);
             }
-            catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+            catch (Exception failure)
+                when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
             {
                 return Error(ErrorCode.NotFound);
             }

@@ -9,7 +9,7 @@ internal enum Rating
 
 internal sealed record Entry(int UserId, string Name, int Country, int Value);
 
-/// <summary>The invented players who fill the ratings. The same week always brings the same field, whose scores grow as it goes by.</summary>
+/// <summary>The invented players who fill the ratings. Each week has its own field, whose scores grow as it goes by.</summary>
 internal static class HousePlayers
 {
     private const int FieldSize = 49;
@@ -20,8 +20,9 @@ internal static class HousePlayers
 
     private static readonly (string Name, int Country)[] Roster =
     [
-        ("Marta Kowal", 186), ("Diego Ferraz", 52), ("Ingrid Holm", 255), ("Kwame Boateng", 68), ("さくら", 269), ("Олег Руденко", 237),
-        ("ليلى حسن", 89), ("Finn Gallagher", 99), ("Priya Nair", 94), ("Matteo Greco", 102), ("Chloé Marchand", 245), ("Emre Aydin", 234),
+        ("Marta Kowal", 186), ("Diego Ferraz", 52), ("Ingrid Holm", 255), ("Kwame Boateng", 68), ("さくら", 269),
+        ("Олег Руденко", 237), ("Emre Aydin", 234),
+        ("ليلى حسن", 89), ("Finn Gallagher", 99), ("Priya Nair", 94), ("Matteo Greco", 102), ("Chloé Marchand", 245),
         ("Lucía Ortega", 101), ("Jonas Brandt", 73), ("Amara Okafor", 163), ("Rafael Dizon", 242), ("Наташа", 271), ("健太", 269),
         ("Maximiliana van der Westhuizen", 265), ("Omar Haddad", 96), ("Sanne Visser", 164), ("Mateo Quiroga", 34), ("Aroha Ngata", 167),
         ("Min-jun Seo", 122), ("Eleni Pappas", 81), ("Tomas Novak", 252), ("Linh Tran", 63), ("Wanjiru", 111), ("Aino Laine", 243),

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Baize.Desktop;
 
-/// <summary>Stands in for the machine's notifications: it keeps the schedule in a file, and shows what falls due while the game runs.</summary>
+/// <summary>Stands in for the machine's notifications: keeps the schedule in a file and shows what falls due while the game runs.</summary>
 public sealed class LocalNotifications(string dataFolder) : Component, INotificationCentre
 {
     public const string FileName = "notifications.json";

@@ -30,7 +30,10 @@ public sealed class ServerClientTests : IDisposable
         RunChain(RequestManager.RequestType.GetCurrentTournament);
 
         string[] chain =
-            ["GetCurrentTournament", "GetFinishedTournament", "GetRatingGlobal", "GetFinishedGlobal", "GetRatingCountry", "GetFinishedCountry"];
+        [
+            "GetCurrentTournament", "GetFinishedTournament", "GetRatingGlobal", "GetFinishedGlobal",
+            "GetRatingCountry", "GetFinishedCountry",
+        ];
         Assert.Equal(
         [
             """{"sessionId":null,"call":"ChangeName","name":"Ann"}""",
@@ -103,7 +106,8 @@ public sealed class ServerClientTests : IDisposable
         Assert.False(completed);
     }
 
-    private static void Ask(RequestManager.RequestType type, object? args = null) => NetworkingObserver.Dispatch(NetworkingEvent.Mock, type, args);
+    private static void Ask(RequestManager.RequestType type, object? args = null) =>
+        NetworkingObserver.Dispatch(NetworkingEvent.Mock, type, args);
 
     private void RunChain(RequestManager.RequestType first)
     {

@@ -2,7 +2,8 @@ namespace Baize.Game.Tests;
 
 public class RatingTests
 {
-    private static (int Coins, int Rubies) Purse => (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetCountMoneyHard);
+    private static (int Coins, int Rubies) Purse =>
+        (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetCountMoneyHard);
 
     [Fact]
     public void Each_rating_shows_its_rows_and_the_players_own()
@@ -16,8 +17,10 @@ public class RatingTests
         foreach (var (tab, prize) in new[] { ("Global", "15 000"), ("Country", "5 000"), ("Tournament", "1 500") })
         {
             game.Click($"ViewRatingVindow/{tab}");
-            Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"), game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
-            Assert.Equal(("Player", "9000000", "1"), (game.TextOf("List/Row/Name"), game.TextOf("Own row/Score"), game.TextOf("Own row/Place")));
+            Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"),
+                game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
+            Assert.Equal(("Player", "9000000", "1"),
+                (game.TextOf("List/Row/Name"), game.TextOf("Own row/Score"), game.TextOf("Own row/Place")));
             Assert.Equal((prize, "4d 4h 59m"), (game.TextOf("Place 1/Amount"), game.TextOf("Time left/Time")));
         }
 

@@ -73,7 +73,8 @@ internal static class AdScenes
         var guide = table.Picture("Guide", TipArt.Guide(tip), 1780, 940);
         var target = table.Picture("Object ball", TipArt.ObjectBall, Ball, Ball);
         var white = table.Picture("Cue ball", TipArt.CueBall, Ball, Ball);
-        var cue = table.Picture("Cue", CueDesigns.Picture(0), CueLength, 60).Turned(float.RadiansToDegrees(MathF.Atan2(tip.Aim.Y, tip.Aim.X)));
+        var cue = table.Picture("Cue", CueDesigns.Picture(0), CueLength, 60)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(tip.Aim.Y, tip.Aim.X)));
         return age =>
         {
             guide.Color = Color.White.WithAlpha(Between(0.3f, 0.9f) - 0.6f * Between(2.2f, 2.6f));

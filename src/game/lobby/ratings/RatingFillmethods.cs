@@ -13,8 +13,8 @@ public static class RatingFillmethods
     public static void UpdateGlobalRating(TableUnit[] contents, long dateStart, long dateEnd, TableUnit localPlayer) =>
         GlobalRating = Table(nameof(GlobalRating), "Global Rating", contents, dateStart, dateEnd, localPlayer);
 
-    public static void UpdateCountryRating(TableUnit[] contents, int country, long dateStart, long dateEnd, TableUnit localPlayer) =>
-        CountryRating = Table(nameof(CountryRating), "Country Rating", contents, dateStart, dateEnd, localPlayer) with { Country = country };
+    public static void UpdateCountryRating(TableUnit[] contents, int country, long dateStart, long dateEnd, TableUnit own) =>
+        CountryRating = Table(nameof(CountryRating), "Country Rating", contents, dateStart, dateEnd, own) with { Country = country };
 
     public static void UpdateTournament(
         string description, int playerCount, long dateStart, long dateEnd, TableUnit[] contents, TableUnit localPlayer) =>

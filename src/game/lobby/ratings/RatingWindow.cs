@@ -1,6 +1,6 @@
 namespace Baize.Game;
 
-/// <summary>Shows one of the three ratings. It never waits for the server: a tab asks for news and draws the table it already has.</summary>
+/// <summary>Shows one of the three ratings. It never waits for the server: a tab asks for news and draws the table it has.</summary>
 public sealed class RatingWindow : Component
 {
     public const float RowPitch = 128;

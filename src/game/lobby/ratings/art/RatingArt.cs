@@ -9,7 +9,8 @@ internal static class RatingArt
     public static readonly Sprite Row = Sprite.Stretchy((canvas, box) =>
     {
         canvas.Box(box, 22, Brush.Vertical(0, box.Height, Color.Hex(0x2F3C7C), Palette.NightLight));
-        canvas.Box(1, 1, box.Width - 2, box.Height - 2, 21, Brush.Vertical(0, box.Height, Palette.Edge.WithAlpha(0.5f), Color.Clear).Stroke(2));
+        canvas.Box(1, 1, box.Width - 2, box.Height - 2, 21,
+            Brush.Vertical(0, box.Height, Palette.Edge.WithAlpha(0.5f), Color.Clear).Stroke(2));
     });
 
     public static readonly Sprite OwnRow = Sprite.Stretchy((canvas, box) =>

@@ -68,7 +68,8 @@ public static class RatingScene
             var line = card.Panel($"Place {place}", 640, 108, Skins.Well).At(0, 88 - 120 * place);
             var (coins, rubies) = ConstanceRating.Prize(rating, place);
             line.Picture("Medal", RatingArt.Medal, 88, 88).At(-245, 0).Color = RateLine.MedalColor(place);
-            line.Label("Place", place <= 3 ? $"{place}" : $"4-{ConstanceRating.LastPrizePlace}", Lettering.Figure.Sized(46), 130).At(-245, 0);
+            line.Label("Place", place <= 3 ? $"{place}" : $"4-{ConstanceRating.LastPrizePlace}", Lettering.Figure.Sized(46), 130)
+                .At(-245, 0);
             Amount(line, Icons.Coin, coins, -115, 190);
             if (rubies > 0)
                 Amount(line, Icons.Ruby, rubies, 170, 90);
