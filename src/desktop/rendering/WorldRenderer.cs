@@ -48,7 +48,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         var middle = count == 0 ? -Vector3.UnitZ : Vector3.Zero;
         for (var i = 0; i < count; i++)
         {
-            var (light, position) = (Light.All[i], Light.All[i].Object.Position);
+            var light = Light.All[^(i + 1)];
+            var position = light.Object.Position;
             lamps[i] = new Vector4(position.XY(), light.Intensity, 1 / (light.Range * light.Range));
             middle += position / count;
         }

@@ -21,11 +21,10 @@ internal static class HallTour
         var root = Scene.Root.Child("Hall");
         var quality = TableScene.Build(root);
         var camera = root.Child("Camera").Add(new Camera { Depth = Depths.Table, Background = Palette.NightDark });
-        var cueBall = new Vector2(-2.3f, -0.35f);
+        var cueBall = BreakBench.CueBallSpot;
         AddBall(root, eTextureOnBall.White, cueBall);
-        var slots = from row in Enumerable.Range(0, 5) from seat in Enumerable.Range(0, row + 1) select new Vector2(row * 0.866f, seat - row / 2f);
-        foreach (var (i, slot) in slots.Index())
-            AddBall(root, eTextureOnBall.Texture_0 + i * 13 % 15, TableGeometry.FootSpot + slot * TableGeometry.BallDiameter);
+        foreach (var (i, slot) in BreakBench.Rack.Index())
+            AddBall(root, eTextureOnBall.Texture_0 + i * 13 % 15, slot);
         var cue = CueModel3D.Build(root).At(cueBall.X - 0.2f, cueBall.Y, TableGeometry.BallZ);
         cue.Object.LocalEulerAngles = new Vector3(0, 175, 0);
         cue.Show(27);

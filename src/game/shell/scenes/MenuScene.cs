@@ -104,6 +104,8 @@ public static class MenuScene
             _prizeRating = ratingPrize,
         });
         WarningScenes.Notices(scene);
+        if (OutsideServices.Current.Settings.DeveloperPanels)
+            DeveloperPanelsScene.Build(scene);
     }
 
     private static SceneObject Placeholder(SceneObject parent, string name) => parent.Sheet(name).Hidden();

@@ -5,6 +5,10 @@ namespace Baize.Game;
 /// <summary>Builds the room around the table.</summary>
 internal static class HallScene
 {
+    public static readonly Material BigBannerMaterial = new(Shading.Unlit) { Color = Color.Hex(0xD0D0D8) };
+    public static readonly Material SmallBannerMaterial = new(Shading.Unlit) { Color = Color.Hex(0xD0D0D8) };
+    public static readonly Material ScreenMaterial = new(Shading.Unlit);
+
     private static readonly Material Carpet = new(Shading.Unlit) { MainTexture = Textures.Carpet, Tiled = true };
     private static readonly Material Brick = new(Shading.Unlit) { MainTexture = Textures.Wall, Tiled = true };
 
@@ -42,6 +46,9 @@ internal static class HallScene
         hall.Part("Floor", Floor, Carpet, order: 3);
         foreach (var (name, mesh, shading, picture) in Fittings)
             hall.Part(name, mesh, new Material(shading) { MainTexture = picture }, order: 1);
+        hall.Part("Big banner", BigBanner, BigBannerMaterial, order: 1);
+        hall.Part("Small banner", SmallBanner, SmallBannerMaterial, order: 1);
+        hall.Part("Screen", Television, ScreenMaterial, order: 1);
         var lamps = hall.Child("Lamps");
         lamps.LocalPosition = new Vector3(0, 0, LampZ);
         lamps.Add(new MeshRenderer { Mesh = Lamps, Material = TableMaterials.Baked, Overhead = true });
@@ -54,11 +61,9 @@ internal static class HallScene
             _sprite_BigBunner_TrickShot = BigTrick,
             _sprite_Screen_Multiplayer = ScreenMatch,
             _sprite_Screen_TrickShot = ScreenTrick,
-            _materialBigBunner = Display("Big banner", BigBanner),
-            _materialSmallBunner = Display("Small banner", SmallBanner),
-            _materialScreen = Display("Screen", Television),
+            _materialBigBunner = BigBannerMaterial,
+            _materialSmallBunner = SmallBannerMaterial,
+            _materialScreen = ScreenMaterial,
         });
-
-        Material Display(string name, Mesh mesh) => hall.Part(name, mesh, new Material(Shading.Unlit) { Color = Color.Hex(0xD0D0D8) }, order: 1).Material!;
     }
 }

@@ -62,7 +62,7 @@ public static class TableScene
         spot.Add(new Decal(Spot, new Vector2(0.08f)) { Order = -3 });
     }
 
-    private static void AddLamp(SceneObject rig, float x, float intensity, float range)
+    internal static void AddLamp(SceneObject rig, float x, float intensity, float range)
     {
         var lamp = rig.Child("Lamp");
         lamp.LocalPosition = new Vector3(x, MiddleY, HallMeshes.LampZ);
