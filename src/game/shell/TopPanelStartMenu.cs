@@ -81,7 +81,7 @@ public sealed class TopPanelStartMenu : Component
     {
         ProfilePlayerMultiplayer.OnEditCountCoins += CheckMoneyInTopPanel;
         OtherProfilePlayerMultiplayer.OnEditIconPlayer += CheckIcon;
-        // WIRE ViewPrizeWindow.OnHodeIconWarningPrize += _iconWarningPrize.Hide;
+        ViewPrizeWindow.OnHodeIconWarningPrize += _iconWarningPrize.Hide;
     }
 
     protected override void Start()

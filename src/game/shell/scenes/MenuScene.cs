@@ -28,7 +28,8 @@ public static class MenuScene
         var start = background.Object;
         var modes = start.Sheet("Modes").Hidden();
         var cards = ModeCardsScene.Build(modes, trickOverlay);
-        var boxStrip = Placeholder(modes, "Box strip");
+        var slots = BoxStripScene.Build(modes).At(Side.Bottom, 0, 160);
+        var boxStrip = slots.Object;
         var boxStripRest = boxStrip.LocalPosition;
         yield return 0.4f;
 
@@ -82,10 +83,10 @@ public static class MenuScene
         var ratingPrize = RatingPrizeScene.Build(windows).Object;
         yield return 0.8f;
 
-        var shop = Placeholder(windows, "Shop");
-        var gift = Placeholder(windows, "Gift");
-        var boxWindow = Placeholder(windows, "Box window");
-        var rewards = Placeholder(windows, "Reward panel");
+        var shop = ShopScene.Build(windows).Object;
+        var gift = GiftScene.Build(windows).Object;
+        var boxWindow = BoxWindowScene.Build(windows, slots).Object;
+        var rewards = RewardPanelScene.Build(windows, top.Bar).Object;
         yield return 0.9f;
 
         manager.Add(new WindowController

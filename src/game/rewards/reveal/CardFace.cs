@@ -1,0 +1,24 @@
+namespace Baize.Game;
+
+/// <summary>What is printed on a prize card.</summary>
+public sealed record CardFace(Color Color, Sprite Picture, string Amount, string Caption)
+{
+    private static readonly Sprite CoinHeap = RewardArt.Heap(Icons.Coin, 3);
+    private static readonly Sprite RubyHeap = RewardArt.Heap(Icons.Ruby, 2);
+
+    public static CardFace Video => new(Palette.Magenta, RewardArt.VideoIcon, "+50%", "Watch a video");
+
+    /// <summary>Stands in for a block when there are none left to win.</summary>
+    public static CardFace AllCues => new(RewardArt.Violet, Icons.Star, "7/7", "Premium cues");
+
+    public Sprite Plate => RewardArt.Plate(Color);
+
+    public static CardFace Coins(int amount) => new(Palette.Coins, CoinHeap, Constance.GetValueToFormat(amount), "Coins");
+
+    public static CardFace Rubies(int amount) => new(Palette.Rubies, RubyHeap, Constance.GetValueToFormat(amount), "Rubies");
+
+    public static CardFace Experience(int amount) => new(Palette.Experience, Icons.Experience, $"{amount}", "Experience");
+
+    public static CardFace Cue(CueBlock block) =>
+        new(RewardArt.ColorOf(block.Cue), RewardArt.CueHalves(block.Cue), block.Progress, block.Name);
+}

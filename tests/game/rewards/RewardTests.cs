@@ -1,0 +1,216 @@
+using static Baize.Game.ProfilePlayerMultiplayer;
+
+namespace Baize.Game.Tests;
+
+public sealed class RewardTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().ToStartScreen();
+
+    private static (int Coins, int Rubies, int Level, int Experience, int Premium, int Collection) Wealth => (
+        GetCountMoneySimple, GetCountMoneyHard, GetPlayerLevel, GetPlayerExperience,
+        OtherProfilePlayerMultiplayer.GetPremiumCueOpen, OtherProfilePlayerMultiplayer.GetCollectionsCueOpen);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_box_waits_is_cut_short_by_a_video_and_opens_by_time_across_a_restart()
+    {
+        Win(eTypeBox.SteelBox, 2);
+        Win(eTypeBox.SilverBox, 4);
+        Assert.False(game.CanPress(game.Find("Slot2/Start")));
+        game.Click("Slot1/SpeedUp");
+        game.Click("Timing/Video");
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.StartsWith("29:", game.TextOf("Slot1/Timer"));
+
+        Restart(TimeSpan.FromMinutes(28));
+        Assert.False(game.Shows("Slot1/Open"));
+        Restart(TimeSpan.FromMinutes(2));
+        game.Click("Slot1/Open");
+        game.Click("OpenBoxWindow/Open");
+        game.Click("Take");
+        Assert.Equal((1150, 18, 1, 10, 2, 1), Wealth);
+
+        game.Click("Slot2/Start");
+        game.SkipTime(TimeSpan.FromMinutes(58.5));
+        game.Click("Slot2/SpeedUp");
+        Assert.True(game.Shows("OpenNow"), "a box with 2 h 01 min left can be hurried");
+    }
+
+    [Fact]
+    public void Rubies_buy_the_wait_once_and_never_for_a_finished_box()
+    {
+        Win(eTypeBox.SteelBox, 1);
+        Win(eTypeBox.SteelBox, 1);
+        game.Click("Slot1/SpeedUp");
+        game.Click("OpenNow");
+        Assert.Equal(5, GetCountMoneyHard);
+        Restart();
+        game.Click("Slot1/Open");
+        game.Click("OpenBoxWindow/Open");
+        game.Click("Take");
+
+        game.Click("Slot2/Start");
+        game.Click("Slot2/SpeedUp");
+        game.SkipTime(TimeSpan.FromMinutes(61));
+        game.Wait(0.2);
+        Assert.False(game.Shows("OpenNow"));
+        Assert.True(game.Shows("OpenBoxWindow/Open"));
+        Assert.Equal(10, GetCountMoneyHard);
+    }
+
+    [Fact]
+    public void An_empty_slot_left_timing_does_not_lock_the_others()
+    {
+        SaveFiles.Second.UpdateInformationAboutSection(2, "0", "0", 1, 1);
+        OtherProfilePlayerMultiplayer.EditBoxOpenNow(1);
+        Restart();
+        game.Click("Slot2/Start");
+        Assert.Equal(2, BoxSlots.Timing);
+    }
+
+    [Fact]
+    public void A_cue_is_bought_once_and_can_be_chosen_again_with_no_coins()
+    {
+        EditCountMoneySimple(1199);
+        game.Click("Top bar/Shop");
+        game.Wait(1);
+        Assert.False(game.CanPress(game.Find("Cue1/Buy")));
+        EditCountMoneySimple(1);
+        game.Click("OwnedTab");
+        Assert.False(game.Shows("Cue1"));
+        game.Click("StandardTab");
+        var wooden = ConstanceCue.GetCueStrikePowerPlayer();
+        game.Click("Cue1/Buy");
+        Assert.True(ConstanceCue.GetCueStrikePowerPlayer() > wooden);
+        game.Click("Cue0/Buy");
+        Assert.Equal(0, GetCurrentCue);
+        game.Click("Cue1/Buy");
+        Assert.Equal((1, 0), (GetCurrentCue, GetCountMoneySimple));
+    }
+
+    [Fact]
+    public void The_fourth_block_unlocks_a_cue()
+    {
+        for (var i = 0; i < 11; i++)
+            CueBlocks.Grant(eTypeCue.Premium);
+        Assert.False(CueBlocks.IsOwned(21));
+        OpenGameBox(eTypeBox.SteelBox, 1);
+        game.WaitUntil(() => game.Shows("Take"));
+        Assert.Equal("4/4", game.TextOf("CueCard/Amount"));
+        game.Click("Take");
+        game.Click("Top bar/Shop");
+        game.Click("OwnedTab");
+        game.Click("Cue21/Buy");
+        Assert.Equal(21, GetCurrentCue);
+    }
+
+    [Fact]
+    public void Once_every_block_is_given_a_box_pays_half_its_coins_again()
+    {
+        while (CueBlocks.Grant(eTypeCue.Premium) is not null || CueBlocks.Grant(eTypeCue.Collection) is not null)
+            Assert.InRange(Wealth.Premium + Wealth.Collection, 3, 66);
+        Assert.All(ConstanceCue.Ids.Where(id => id is > 7 and < 51), id => Assert.True(CueBlocks.IsOwned(id)));
+        OpenGameBox(eTypeBox.SteelBox, 1);
+        game.Click("Take");
+        Assert.Equal((1075, 15, 1, 5, 29, 37), Wealth);
+    }
+
+    [Fact]
+    public void The_gift_returns_after_a_day_and_not_before()
+    {
+        game.Click("Top bar/Gift");
+        game.Click("Daily/Get");
+        game.Click("Take");
+        Assert.Contains(GetCountMoneySimple - 1000, new[] { 100, 150, 200, 250 });
+        Restart(TimeSpan.FromHours(24) - TimeSpan.FromMinutes(1));
+        game.Click("Top bar/Gift");
+        game.Wait(20);
+        Assert.False(game.Shows("Daily/Get"));
+        game.WaitUntil(() => game.Shows("Daily/Get"), 40);
+    }
+
+    [Fact]
+    public void A_game_box_with_a_new_level_pays_the_same_wherever_the_game_stops()
+    {
+        Win(eTypeBox.SilverBox, 4);
+        Restart(TimeSpan.FromHours(4));
+        SurvivesStopping(() =>
+        {
+            game.Click("Slot1/Open");
+            game.Click("OpenBoxWindow/Open");
+            game.Click("Take");
+            foreach (var button in new[] { "Next", "NewLevel/CoinCard", "NewLevel/RubyCard", "NewLevel/CueCard", "Continue" })
+                game.Click(button);
+            game.WaitUntil(() => !game.Shows("RewardsPanel"));
+            Assert.Equal((1000 + 1800 + 150, 10 + 20 + 2, 2, 1, 3, 1), Wealth);
+        });
+    }
+
+    [Fact]
+    public void A_shop_box_is_charged_once_and_pays_the_same_wherever_the_game_stops()
+    {
+        EditCountMoneyHard(20);
+        SurvivesStopping(() =>
+        {
+            game.Click("Top bar/Shop");
+            game.Click("BoxesTab");
+            game.Click("SteelBox/Buy");
+            game.Tap(game.PointOf(game.Find("SteelBox/Buy")));
+            game.Click("Take");
+            Assert.Equal((1180, 9, 1, 12, 1, 2), Wealth);
+        });
+    }
+
+    [Fact]
+    public void The_gift_pays_the_same_wherever_the_game_stops() => SurvivesStopping(() =>
+    {
+        game.Click("Top bar/Gift");
+        game.Click("Daily/Get");
+        game.Click("Take");
+    });
+
+    /// <summary>Keeps the save as it stands after every frame of a payout, and then starts the game from each version of it.</summary>
+    private void SurvivesStopping(Action payout)
+    {
+        var file = Path.Combine(game.DataFolder, Constance.NameDataBase_2);
+        (object, int, int) Standing() => (Wealth, BoxSlots.Row(1).what, OtherProfilePlayerMultiplayer.GetHavePrize);
+        List<byte[]> saves = [File.ReadAllBytes(file)];
+        void Keep()
+        {
+            if (File.ReadAllBytes(file) is var save && !save.AsSpan().SequenceEqual(saves[^1]))
+                saves.Add(save);
+        }
+
+        var before = Standing();
+        game.FrameDone += Keep;
+        payout();
+        game.FrameDone -= Keep;
+        var after = Standing();
+        Assert.NotEqual(before, after);
+        Assert.True(saves.Count > 2, "the payout has a middle to stop in");
+        foreach (var save in saves)
+        {
+            game.Restart(() => File.WriteAllBytes(file, save));
+            game.ToStartScreen();
+            Assert.Contains(Standing(), new[] { before, after });
+        }
+    }
+
+    private void Win(eTypeBox kind, int card) => Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(kind, card);
+
+    private void OpenGameBox(eTypeBox kind, int card)
+    {
+        Win(kind, card);
+        game.SkipTime(TimeSpan.FromHours(5));
+        game.Click("Slot1/Open");
+        game.Click("OpenBoxWindow/Open");
+    }
+
+    private void Restart(TimeSpan later = default)
+    {
+        game.Restart(() => game.SkipTime(later));
+        game.ToStartScreen();
+    }
+}
