@@ -1,0 +1,13 @@
+namespace Baize.Game;
+
+/// <summary>Opens and closes the overview.</summary>
+public sealed class ButtonChangeCameraForRotate : TableButton
+{
+    protected override void OnEnable() => Face.Color = Color.Bytes(255, 255, 255, 218);
+
+    protected override void Press()
+    {
+        if (!ActiveTable.Controller.OpenPointStrike())
+            ActiveTable.Controller.ChangeCameraForRatate();
+    }
+}
