@@ -1,0 +1,38 @@
+namespace Baize.Game;
+
+/// <summary>Takes a first-time player from the menu straight to the tutorial's table, and from there to the map.</summary>
+public sealed class TutorialStartMenu : Component
+{
+    public required Template _prefabGame { get; init; }
+    public required SceneObject _menu { get; init; }
+
+    /// <summary>Ends the tutorial for good, finished or skipped.</summary>
+    public static void Leave()
+    {
+        // The menu comes back on whichever screen it was left at.
+        StartMenu.Instance.ClickButtonTrickShot();
+        WindowController.Instance.BackToMenu();
+        // Only now, so that the map has begun its introduction of the first level.
+        ProfilePlayer.GetFirstStart = false;
+        ProfilePlayer.UpdateFirstStart();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!ProfilePlayer.GetFirstStart)
+            return;
+        Constance.SomeWindowWasOpen = true;
+        After(1, Enter);
+    }
+
+    private void Enter()
+    {
+        Constance.SomeWindowWasOpen = false;
+        Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
+        TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
+        Constance.GetGameMode = "Trick";
+        _menu.Hide();
+        _prefabGame.Create();
+        WhiteBallController.Instance.ActiveCueInBoardAndCueCamera();
+    }
+}
