@@ -68,7 +68,7 @@ public sealed class EachLevel : Component
         yield return Wait.RealSeconds(LongestTap);
         if (CanOpenWindowSelect || Constance.SomeWindowWasOpen)
             yield break;
-        Sfx(ClickOnTheButtonLevel);
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         TrickUIController.Instance!.OpenWindowLevelSelect(NumberLevel);
     }
 

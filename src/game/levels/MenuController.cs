@@ -52,7 +52,7 @@ public sealed class MenuController : Component
         StarCount.Value = $"{LevelRows.StarsEarned()} / {3 * MapRoute.Levels}";
         var won = Constance.Wins && LastOpen <= MapRoute.Levels;
         if (won && Constance.PlayMusicGame)
-            SoundManager.Instance?.MaxVolumeGlobalFon();
+            SoundManager.Instance.MaxVolumeGlobalFon();
         Constance.Wins = won && LastOpen == Constance.GetCurrentLevelTrick + 1;
         ScrollZoomCamera.Instance?.CanScroll = !Constance.Wins;
         if (Constance.Wins)

@@ -47,7 +47,7 @@ public sealed class ScrollZoomCamera : Component
         if (Input.Touches.Count == 2 && Input.Touches.All(touch => touch.Phase != TouchPhase.Moved))
             gliding = false;
         var blocked = !CanScroll || ProfilePlayer.GetFirstStart || Constance.Wins || Constance.SomeWindowWasOpen;
-        if (Input.OnlyTouch is { } finger && !blocked)
+        if (Input.OnlyTouch is { OnWidget: false } finger && !blocked)
             HandleTouchInput(finger);
         else
             holding = false;

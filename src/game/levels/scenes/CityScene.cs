@@ -123,9 +123,9 @@ public static class CityScene
             Picture = Ball(node, "Ball", LevelArt.Balls[(level - 1) % LevelArt.Balls.Length], level, number),
             Stars =
             [
-                Shape(node, "Star 1", LevelArt.LeftStar, 0.38f).At(-0.36f, 0.46f),
-                Shape(node, "Star 2", LevelArt.Star, 0.44f).At(0, 0.6f),
-                Shape(node, "Star 3", LevelArt.RightStar, 0.38f).At(0.36f, 0.46f),
+                Shape(node, "Star 1", Icons.Star, 0.38f).Turned(22).At(-0.36f, 0.46f),
+                Shape(node, "Star 2", Icons.Star, 0.44f).At(0, 0.6f),
+                Shape(node, "Star 3", Icons.Star, 0.38f).Turned(-22).At(0.36f, 0.46f),
             ],
         });
     }

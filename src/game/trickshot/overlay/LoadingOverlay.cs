@@ -1,0 +1,54 @@
+namespace Baize.Game;
+
+/// <summary>What a loading overlay is made of: its ring, and the eight circles in it.</summary>
+public sealed record OverlayParts(SceneObject Ring, Image[] Circles);
+
+/// <summary>Covers the screen while a table comes or goes. Its circles pulse one after another each time it is shown.</summary>
+public abstract class LoadingOverlay : Component
+{
+    private const float ShownFor = 4.8f;
+
+    private static readonly Color Resting = Color.Bytes(255, 255, 255, 30);
+
+    public required OverlayParts Parts { get; init; }
+
+    protected override void OnEnable()
+    {
+        foreach (var circle in Parts.Circles)
+        {
+            circle.StopTweens();
+            circle.Scaled(0.25f).Color = Resting;
+        }
+
+        StartRoutine(AnimationLamps());
+    }
+
+    /// <summary>Shows the overlay with its ring at a scale.</summary>
+    protected void ShowAt(float scale)
+    {
+        Parts.Ring.Scaled(scale);
+        Object.Show();
+    }
+
+    /// <summary>Takes the overlay away when its time is up, and then does something.</summary>
+    protected Routine HideAfterWait(Action then) => After(ShownFor, () =>
+    {
+        Object.Hide();
+        then();
+    });
+
+    private IEnumerable<Wait> AnimationLamps()
+    {
+        yield return Wait.Seconds(0.5f);
+        foreach (var circle in Parts.Circles)
+        {
+            circle.ColorTo(Color.White, 1);
+            circle.ScaleTo(0.27f, 0.35f).Then(() =>
+            {
+                circle.ColorTo(Resting, 1.2f);
+                circle.ScaleTo(0.25f, 0.35f);
+            });
+            yield return Wait.Seconds(0.35f);
+        }
+    }
+}

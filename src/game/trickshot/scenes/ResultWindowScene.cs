@@ -1,0 +1,75 @@
+namespace Baize.Game;
+
+/// <summary>Builds the result window of a trick level.</summary>
+public static class ResultWindowScene
+{
+    public static ViewTrickLevelWin Build(SceneObject parent, GameController referee)
+    {
+        var backdrop = parent.Dimmer("Result window", 0).Hidden();
+        var root = backdrop.Object;
+        var rays = LightRays.Build(root, 1500, Palette.Coins.WithAlpha(0.6f), 1 / 0.2f).At(0, 330).Hidden().Object;
+        var firstClear = root.Sheet("First clear");
+        Confetti.Build(firstClear);
+        var panel = root.Panel("Panel", 1500, 960).At(0, -170);
+        var crest = panel.Child("Stars").At(Side.Top, 0, 70);
+        SceneObject[] effects = [.. new[] { -1, 0, 1 }.Select(side => LightRays.Build(crest, 620, Palette.Coins, 25).At(side * 330, 0).Hidden().Object)];
+        var stars = StarFan.Build(crest, 350);
+        Array.ForEach(stars, star => star.Scaled(0));
+        panel.Label("Complete", "COMPLETE", Lettering.Neon(Palette.Cyan, 52), 600).At(0, 150);
+
+        var reward = panel.Counter("Reward", Icons.Coin, 440, 120).At(0, -130);
+        var balance = root.Counter("Balance", Icons.Coin, 440, 100).At(Side.TopRight, -280, -120);
+        var player = root.Panel("Player", 700, 190, Skins.Tile).At(Side.TopLeft, 410, -140);
+        var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -40));
+        var levelBadge = player.Picture("Level", Icons.Experience, 96, 96).At(-105, -38).Object;
+
+        var replay = panel.Sheet("Replay").Hidden();
+        replay.Label("Note", "Cleared before: no experience", Lettering.Quiet, 420, 130).At(-20, -335);
+        var offer = panel.Sheet("Offer").Hidden();
+        var watch = offer.Button("Watch", "", Palette.Coins, 480, 150, Icons.Named("video-fill")).At(-70, -335);
+        var take = offer.Label("Take", "0", Lettering.Figure.Sized(46).Colored(Palette.Coins).Left, 140).At(520, -222);
+        offer.Picture("Coin", Icons.Coin, 52, 52).At(414, -222);
+        return root.Add(new ViewTrickLevelWin
+        {
+            _gameController = referee,
+            Backdrop = backdrop,
+            _luch = rays,
+            Stars = stars,
+            StarEffects = effects,
+            _textNameLevel = panel.Label("Title", "", Lettering.Gold.Sized(116), 1000).At(0, 255),
+            _trickShot = Badge(panel, "TRICK SHOT", Palette.Cyan, -450),
+            _combo = Badge(panel, "COMBO", Palette.Coins, 0),
+            _amazing = Badge(panel, "AMAZING", Palette.Magenta, 450),
+            _textCountMoneyRewardPanel = reward.Amount(),
+            _textCountMoneySimple = balance.Amount(),
+            _imageUserIcon = player.Picture("Avatar", null, 156, 156).At(Side.Left, 100, 0),
+            _textNamePlayer = player.Label("Name", "", Lettering.Name.Left, 460).At(90, 42),
+            _textCurrentLevel = levelBadge.Label("Number", "", Lettering.Figure.Sized(42) with { Outline = Palette.Night }, 80),
+            _imageLevel = experience,
+            _textCountExperience = panel.Label("Gain", "", Lettering.Figure.Sized(84).Colored(Palette.Experience), 400).At(470, -130),
+            _maskFirst = firstClear,
+            _maskLast = replay,
+            _buttonNextLast = replay.RoundButton("Close", "x-bold", 112).At(Side.TopRight, -84, -84),
+            _bottomButtonsPanel = offer,
+            _buttonWatch = watch,
+            _textCountMoneyButtonWatch = watch.Label!,
+            _textMnoz = watch.Face().Panel("Multiplier", 130, 84, Skins.Button(Palette.Magenta)).At(Side.TopRight, -30, 0).Turned(-8)
+                .Label("Times", "", Lettering.Figure.Sized(50), 110).At(0, 4),
+            _textCountMoneyButtonTake = take,
+            _buttonResturtLevel = panel.RoundButton("Restart", "arrow-counter-clockwise-bold", 150).At(-560, -335),
+            _buttonNextLevel = panel.Button("Next", "NEXT", Palette.Go, 440, 150).At(460, -335),
+            Coins = FlyingTokens.Build(root, Icons.Coin, reward, balance, 1.6f, 0.3f, 1.6f),
+            _panelNewLevel = NewLevelScene.Build(root).Object,
+        });
+    }
+
+    private static SceneObject Badge(SceneObject panel, string name, Color color, float x)
+    {
+        panel.Panel("Socket", 400, 110, Skins.Track).At(x, 30).Label("Name", name, Lettering.Caption.Colored(Palette.Edge.Darker(0.4f)), 340);
+        var badge = panel.Panel(name, 400, 110, Skins.PanelOf(color.Darker(0.6f), 55, 10)).At(x, 30).Hidden();
+        badge.Picture("Tube", Skins.Neon(color, 55), 400, 110);
+        badge.Label("Count", "", Lettering.Gold.Sized(64), 130).At(Side.TopRight, -30, 0).Turned(-8);
+        badge.Label("Name", name, Lettering.Neon(color, 54), 340);
+        return badge;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Baize.Game;
+
+/// <summary>A won level as it was saved.</summary>
+/// <param name="Stars">The stars to show.</param>
+/// <param name="Experience">What a first clear earns, recorded as owed; null on a replay.</param>
+public sealed record LevelClear(int Stars, Debt? Experience)
+{
+    /// <summary>A time level can be cleared with a result of 0, so the result alone does not tell.</summary>
+    public static bool IsFirst(int level) => LevelRows.Read(level).currentResult == 0 && level >= ProfilePlayer.GetLastOpenLevel;
+
+    public static int ExperienceFor(int level) => 3 * ConstanceExperience.GetExperienceForOneStarInLevelInTrickShot(level);
+
+    /// <summary>Saves the stars, the next level and what is owed in one go.</summary>
+    /// <param name="result">Seconds left in a time level, else strikes made.</param>
+    public static LevelClear Store(int level, eTarget target, int stars, int result)
+    {
+        if (level > MapRoute.Levels)
+            return new LevelClear(stars, null);
+        var (row, first, opens) = (LevelRows.Read(level), IsFirst(level), level == ProfilePlayer.GetLastOpenLevel);
+        var best = first ? result : target == eTarget.BallTime ? Math.Max(result, row.currentResult) : Math.Min(result, row.currentResult);
+        Debt? experience = null;
+        SaveFiles.InTransaction(() =>
+        {
+            if (row.countStar == 0 || stars > row.countStar)
+                ProfilePlayer.UpdateLevelDate(level, stars, true, best);
+            if (opens)
+            {
+                ProfilePlayer.GetLastOpenLevel = level + 1;
+                ProfilePlayer.UpdateLastOpenLevel();
+                ProfilePlayer.UpdateLevelDate(level + 1, 0, true, 0);
+            }
+
+            if (first)
+                experience = Owed.Record(Prize.Experience, ExperienceFor(level));
+        }, bothFiles: true);
+        return new LevelClear(stars > 0 ? stars : row.countStar, experience);
+    }
+}
