@@ -88,7 +88,7 @@ public sealed class StartMenu : Component
         _buttonsGameModeAnim.StopAnimTourneyButton();
         _topPanelMenu.SlideShopAndGift(shown: false);
         ProfilePlayer.GetInformation();
-        // WIRE m_Camera.Object.LocalX = the map camera's x for ProfilePlayer.GetLastOpenLevel
+        m_Camera.Object.LocalX = MapRoute.CameraX(ProfilePlayer.GetLastOpenLevel);
         _mapCameraControl.Enabled = true;
         Click();
         Constance.GetGameMode = "Trick";

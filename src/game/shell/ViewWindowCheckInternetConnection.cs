@@ -11,7 +11,7 @@ public sealed class ViewWindowCheckInternetConnection : Component
 
     protected override void OnEnable()
     {
-        // WIRE ScrollZoomCamera.Instance.CanScroll = false;
+        ScrollZoomCamera.Instance?.CanScroll = false;
         _buttonClose.Interactable = true;
         _bgWindow.Color = Color.Clear;
         _bgWindow.ColorTo(Color.Bytes(0, 0, 0, 203), 1.5f);
@@ -23,7 +23,7 @@ public sealed class ViewWindowCheckInternetConnection : Component
     {
         _buttonClose.Interactable = false;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
-        // WIRE ScrollZoomCamera.Instance.CanScroll = true;
+        ScrollZoomCamera.Instance?.CanScroll = true;
         _bgWindow.ColorTo(Color.Clear, 1.3f).Then(() =>
         {
             Constance.SomeWindowWasOpen = false;

@@ -44,7 +44,7 @@ public sealed class WindowController : Component
     {
         _menu.Hide();
         _sinteticPreloader.Show();
-        // WIRE SinteticPreloader.Instance.StartGameLevel();
+        SinteticPreloader.Instance!.StartGameLevel();
     }
 
     public void StartPlayWithBot()
@@ -58,7 +58,7 @@ public sealed class WindowController : Component
     public void BackToMenu()
     {
         _sinteticPreloader.Show();
-        // WIRE SinteticPreloader.Instance.BackToMenuFirstStart();
+        SinteticPreloader.Instance!.BackToMenuFirstStart();
     }
 
     protected override void Awake() => Instance = this;

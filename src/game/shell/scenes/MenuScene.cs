@@ -10,18 +10,17 @@ public static class MenuScene
         SoundScene.Build(scene);
         var manager = scene.Child("Window manager");
         var menu = scene.Child("Menu");
-        var trickOverlay = Placeholder(scene, "Trick overlay");
         var matchOverlay = Placeholder(scene, "Match overlay");
         yield return 0.1f;
 
         var camera = menu.Child("Menu camera").At(0, 0, -10)
             .Add(new Camera { Orthographic = true, Depth = Depths.MenuCamera, Background = Palette.NightDark });
         camera.Object.Add(new CameraAdjustSize { _camera = camera });
-        var mapCameraControl = camera.Object.Add(new CanvasGroup());
-        var map = Placeholder(menu, "Trick map");
+        var map = MapScene.Build(menu, camera);
+        var trickOverlay = TrickOverlayScene.Build(scene, menu, map.BackButton).Object;
+        menu.Child("Tutorial entry").Add(new TutorialStartMenu { _prefabGame = TrickTable.Template, _menu = menu });
         var canvas = menu.Canvas("Menu canvas", Depths.Menu);
-        var mapPanel = Placeholder(canvas, "Map panel");
-        WarningScenes.MapConnection(mapPanel);
+        WarningScenes.MapConnection(map.Panel);
         yield return 0.3f;
 
         var background = canvas.Backdrop("Start menu", HallArt.Start);
@@ -50,10 +49,10 @@ public static class MenuScene
             _topPanelMenu = top.Bar,
             _bottomPanelPosition = modes.Child("Box strip's place").At(boxStripRest),
             m_Camera = camera,
-            _mapCameraControl = mapCameraControl,
+            _mapCameraControl = camera.Object.Get<ScrollZoomCamera>(),
             _boxPanel = boxStrip,
-            _trickShotUIPanel = mapPanel,
-            _trickLevelMap = map,
+            _trickShotUIPanel = map.Panel,
+            _trickLevelMap = map.World,
             _buttonTourney = cards.Tourney,
             _buttonTrickShot = cards.TrickShot,
             _buttonPlayOnLine = cards.Online,

@@ -21,7 +21,9 @@ public static class TrickTable
             _trickCoinsObjectController = coins,
             _limitsLine = root.Child("Starting band").At(-3.3f, TableGeometry.MiddleY).Sized(0.3f, 2.6f),
         });
-        TrickHud.Build(root, referee, coins, rig.Controls.SpinButton);
+        var windows = TrickHud.Build(root, referee, coins, rig.Controls.SpinButton);
+        referee._settingsWindow = windows._settingsWindow =
+            GameSettingsScene.ForTrick(windows.Object, rig.Quality, referee.BackToMenu, windows.ResturtLevel);
         if (ProfilePlayer.GetFirstStart)
             TutorialScene.Build(root, referee);
     }

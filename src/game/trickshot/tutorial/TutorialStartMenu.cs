@@ -17,16 +17,12 @@ public sealed class TutorialStartMenu : Component
         ProfilePlayer.UpdateFirstStart();
     }
 
-    protected override void OnEnable()
-    {
-        if (!ProfilePlayer.GetFirstStart)
-            return;
-        Constance.SomeWindowWasOpen = true;
-        After(1, Enter);
-    }
+    protected override void Start() => After(1, Enter);
 
     private void Enter()
     {
+        if (!ProfilePlayer.GetFirstStart)
+            return;
         Constance.SomeWindowWasOpen = false;
         Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
         TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
