@@ -33,13 +33,13 @@ internal static class TrickTableTour
         snap("trick-coins-top");
     }
 
-    /// <summary>Two balls on the diagonal of a corner pocket: the cue ball sends the second in by the first, and follow takes the first after it.</summary>
+    /// <summary>Two balls on the diagonal of a corner pocket: the first knocks the second in and rolls after it.</summary>
     [Tour("trick-praise")]
     public static void Praise(GameDriver game, Snap snap)
     {
-        game.ToStartScreen().StartTrickLevel(5, level => level.SetBalls(new(2.5f, 0), new(3.2f, 0.7f), new(4, 1.5f), new(-2, 1)));
-        game.Shoot(45, 40);
-        game.Wait(0.32);
+        game.ToStartScreen().StartTrickLevel(5, level => level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f), new(-2, 1)));
+        game.Shoot(45, 50);
+        game.Wait(0.45);
         snap("trick-praise-pocket");
         game.WaitUntil(() => Constance.ResultAmazing > 0);
         game.Wait(0.7);
