@@ -1,0 +1,9 @@
+namespace Baize.Game;
+
+public sealed class ChatButtonSmile : Component
+{
+    public required int _numberSmile { get; init; }
+    public required Button _buttonClick { get; init; }
+
+    protected override void Start() => _buttonClick.Clicked += () => PlayerUIInGameWithBot.Instance.ClickInButtonSmile(_numberSmile);
+}

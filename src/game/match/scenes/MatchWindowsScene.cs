@@ -1,0 +1,62 @@
+namespace Baize.Game;
+
+/// <summary>The windows that open over the match table.</summary>
+public static class MatchWindowsScene
+{
+    public static void Build(SceneObject canvas, PlayerPanels stake) => canvas.Add(new WindowControllerBot
+    {
+        _anteUpWindow = Raise(canvas, stake),
+        _selectCueWindow = Cues(canvas),
+        _settingsWindowBot = ShortSettings(canvas),
+    });
+
+    public static SceneObject ShortSettings(SceneObject canvas)
+    {
+        var frame = WindowFrame.Build(canvas, "Short settings", "SETTINGS", 1000, 860);
+        return frame.Root.With(new ViewWindowSettingsBot
+        {
+            _dimmer = frame.Dimmer,
+            _bg = frame.Panel,
+            _music = frame.Panel.PictureButton("Music", SwitchArt.MusicOn, 150, 150).At(-120, 130),
+            _sound = frame.Panel.PictureButton("Sound", SwitchArt.SoundOn, 150, 150).At(120, 130),
+            _back = frame.Panel.Button("Back", "CONTINUE", Palette.Go, 640).At(0, -80),
+            _lobby = frame.Panel.Button("Lobby", "GIVE UP", Palette.Plain, 640).At(0, -260),
+        });
+    }
+
+    private static SceneObject Raise(SceneObject canvas, PlayerPanels stake)
+    {
+        var frame = WindowFrame.Build(canvas, "Raise window", "RAISE THE STAKE", 1400, 1020, Palette.Coins);
+        var panel = frame.Panel;
+        panel.Label("Terms", "You both pay the stake once more, and the winner takes it all.", Lettering.Quiet, 1240, 70).At(0, 280);
+        panel.Picture("Arrow", Icons.Named("arrow-left-bold"), 110, 110).At(0, 40).Turned(180).Color = Palette.Coins;
+        panel.Label("Yours", "YOUR COINS", Lettering.Caption.Right, 300).At(-270, -215);
+        return frame.Root.With(new ViewUnteUpWindow
+        {
+            _dimmer = frame.Dimmer,
+            _popup = panel,
+            _playerPanels = stake,
+            _textCurrentBet = Pot("POT NOW", -350, coins: 2),
+            _textRaise = Pot("POT AFTER", 350, coins: 4),
+            _textCountMoneySimple = panel.Counter("Coins", Icons.Coin, 460).At(170, -215).Amount(),
+            _buttonCancel = panel.Button("Cancel", "CANCEL", Palette.Plain).At(Side.Bottom, -290, 125),
+            _buttonUp = panel.Button("Up", "RAISE", Palette.Go).At(Side.Bottom, 290, 125),
+        });
+
+        Text Pot(string caption, float x, int coins)
+        {
+            var tile = panel.Panel(caption, 500, 350, Skins.Tile).At(x, 45);
+            tile.Label("Caption", caption, Lettering.Caption, 440).At(0, 128);
+            for (var i = 0; i < coins; i++)
+                tile.Picture("Coin", Icons.Coin, 130, 130).At((i - (coins - 1) / 2f) * 72, 20);
+            return tile.Label("Amount", "", Lettering.Gold.Sized(80), 440).At(0, -108);
+        }
+    }
+
+    private static SceneObject Cues(SceneObject canvas)
+    {
+        var frame = WindowFrame.Build(canvas, "Cue window", "YOUR CUES", 2200, 1300);
+        // CUELIST
+        return frame.Root.With(new SelectCueBotWindow { _dimmer = frame.Dimmer, _containerCue = frame.Panel, _buttonCloseWindow = frame.AddClose() });
+    }
+}
