@@ -82,8 +82,10 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         var whole = inner + 2 * border;
         var info = new SKImageInfo((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, sprite.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(border.X, border.Y);
-        surface.Canvas.Scale(inner.X / size.X, inner.Y / size.Y);
+        // An opaque picture overshoots by a hair, or rounding would leave its last row of pixels half covered.
+        var overshoot = sprite.Opaque ? 0.05f : 0;
+        surface.Canvas.Translate(border.X - overshoot, border.Y - overshoot);
+        surface.Canvas.Scale((inner.X + 2 * overshoot) / size.X, (inner.Y + 2 * overshoot) / size.Y);
         Log.Guard(sprite, each => each.Paint(surface.Canvas, size));
         bytes += info.BytesSize;
         return new Raster(upload(surface.Snapshot()), size, scale, inner, whole);

@@ -19,7 +19,7 @@ public sealed record MatchHud(
 
     private static readonly TextStyle Spoken = Lettering.Name.Sized(54).Colored(Palette.Night);
 
-    public static MatchHud Build(SceneObject root)
+    public static MatchHud Build(SceneObject root, TableQuality quality)
     {
         Resources.Provide("PottedBalls/potedball_", MatchArt.RowBall);
         var canvas = root.Canvas("Match panels", Depths.Table + 40);
@@ -33,7 +33,7 @@ public sealed record MatchHud(
         var hint = Banner(canvas, "Call a pocket", "CLICK A POCKET TO CALL THE EIGHT", Palette.Cyan).At(Side.Bottom, 0, 110);
         var outsideChat = BuildChat(canvas);
         canvas.Add(new MatchButtons { _buttonSettings = settings, _buttonChat = chat, _outsideChat = outsideChat, _buttonOpenSelectCuePanel = cue });
-        MatchWindowsScene.Build(canvas, stake);
+        MatchWindowsScene.Build(canvas, stake, quality);
 
         return new MatchHud(
             playerPanel.Add(new PlayerUIInGameWithBot { Parts = playerParts }),

@@ -3,11 +3,11 @@ namespace Baize.Game;
 /// <summary>The windows that open over the match table.</summary>
 public static class MatchWindowsScene
 {
-    public static void Build(SceneObject canvas, PlayerPanels stake) => canvas.Add(new WindowControllerBot
+    public static void Build(SceneObject canvas, PlayerPanels stake, TableQuality quality) => canvas.Add(new WindowControllerBot
     {
         _anteUpWindow = Raise(canvas, stake),
-        _selectCueWindow = Cues(canvas),
-        _settingsWindowBot = ShortSettings(canvas),
+        _selectCueWindow = SelectCueScene.Build(canvas).Object,
+        _settingsWindowBot = GameSettingsScene.ForMatch(canvas, quality, () => canvas.FindAbove<IMatchReferee>()!.ReturnLobby()),
     });
 
     public static SceneObject ShortSettings(SceneObject canvas)
@@ -51,12 +51,5 @@ public static class MatchWindowsScene
                 tile.Picture("Coin", Icons.Coin, 130, 130).At((i - (coins - 1) / 2f) * 72, 20);
             return tile.Label("Amount", "", Lettering.Gold.Sized(80), 440).At(0, -108);
         }
-    }
-
-    private static SceneObject Cues(SceneObject canvas)
-    {
-        var frame = WindowFrame.Build(canvas, "Cue window", "YOUR CUES", 2200, 1300);
-        // CUELIST
-        return frame.Root.With(new SelectCueBotWindow { _dimmer = frame.Dimmer, _containerCue = frame.Panel, _buttonCloseWindow = frame.AddClose() });
     }
 }
