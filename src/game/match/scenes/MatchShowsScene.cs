@@ -13,15 +13,15 @@ public static class MatchShowsScene
     public static MatchShows Build(SceneObject root, SceneObject panels)
     {
         var stage = root.Child("Shows").OnLayer(ShowLayer);
-        var camera = stage.Child("Dolly").At(-0.3f, -5.4f, -9.4f).Child("Camera").Hidden()
-            .Add(new Camera { Depth = Depths.Table + 50, Background = Palette.NightDark, FieldOfView = 36, CullingMask = 1 | 1 << ShowLayer });
-        camera.Object.LookAt(new Vector3(-0.1f, Middle, 0), -Vector3.UnitZ);
+        var camera = stage.Child("Dolly").At(-0.3f, -5.4f, -9.4f).Child("Camera").At(-0.9f, 0).Hidden()
+            .Add(new Camera { Depth = Depths.Table + 50, Background = Palette.NightDark, FieldOfView = 40, CullingMask = 1 | 1 << ShowLayer });
+        camera.Object.LookAt(new Vector3(-1.2f, Middle - 0.2f, 0), -Vector3.UnitZ);
 
         var winLights = stage.Child("Win lights").Hidden();
-        var rays = Light(winLights, LightRays.Burst, Palette.Coins.WithAlpha(0.8f), 11);
+        var rays = Light(winLights, LightRays.Burst, Palette.Coins.WithAlpha(0.5f), 11);
         rays.With(new LightRays { DegreesPerSecond = 5 });
-        Light(winLights, Skins.Glow, Palette.Magenta, 6).Object.LocalX = -4;
-        Light(winLights, Skins.Glow, Palette.Cyan, 6).Object.LocalX = 4;
+        Light(winLights, Skins.Glow, Palette.Magenta.WithAlpha(0.6f), 6).Object.LocalX = -4;
+        Light(winLights, Skins.Glow, Palette.Cyan.WithAlpha(0.4f), 6).Object.LocalX = 4;
         var loseLights = stage.Child("Lose lights").Hidden();
         loseLights.Child("Gloom").At(0, Middle, OverCloth).Add(new Decal(Skins.Glow, new Vector2(24, 14)) { Color = Palette.NightDark });
         Light(loseLights, Skins.Glow, Palette.Rubies.WithAlpha(0.5f), 9);
