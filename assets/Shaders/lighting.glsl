@@ -27,7 +27,7 @@ float pool(vec2 point) { return poolOf(lamps[0], point) + poolOf(lamps[1], point
 
 float shadeOf(vec4 lamp, vec2 point, float softness)
 {
-    vec2 away = (point - lamp.xy) * vec2(1.0, 0.8);
+    vec2 away = (point - lamp.xy) * vec2(1.1, 1.0);
     return min(lamp.z * 100.0, 1.0) * clamp((1.0 - dot(away, away)) / softness + 0.5, 0.0, 1.0);
 }
 

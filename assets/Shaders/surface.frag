@@ -1,11 +1,11 @@
 in vec2 texel;
-centroid in vec4 paint;
+in vec4 paint;
 #ifdef LIT
 in vec3 point;
-centroid in float facing;
+in float facing;
 #endif
 #ifdef GLOSSY
-centroid in vec3 outward;
+in vec3 outward;
 #endif
 
 out vec4 result;
@@ -28,6 +28,6 @@ void main()
     sheen *= sheen;
     vec3 mirrored = LampWhite * (0.55 * lampsSeen(point, ray, 2.0) + 0.4 * sheen) + 0.5 * neonSeen(ray);
     vec3 varnished = result.rgb + mirrored * finish.x * (0.45 + 0.55 * grazing * grazing);
-    result.rgb = mix(varnished, result.rgb * 0.9 + base * (mirrored * 1.3 + 0.16 * ray.z * ray.z), finish.y);
+    result.rgb = mix(varnished, result.rgb * 0.62 + base * (mirrored / (1.0 + mirrored) * 0.95 + 0.14 * ray.z * ray.z), finish.y);
 #endif
 }

@@ -4,21 +4,22 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 
 uniform mat4 model;
+uniform float nudge;  // towards the eye, in pixels
 
 out vec2 texel;
-centroid out vec4 paint;
+out vec4 paint;
 #ifdef LIT
 out vec3 point;
-centroid out float facing;
+out float facing;
 #endif
 #ifdef GLOSSY
-centroid out vec3 outward;
+out vec3 outward;
 #endif
 
 void main()
 {
     vec4 world = model * vec4(position, 1.0);
-    gl_Position = worldToClip * world;
+    gl_Position = worldToClip * vec4(world.xyz + towardsEye(world.xyz) * pixel * nudge, 1.0);
     texel = uv;
     paint = color * tint;
 #ifdef LIT

@@ -8,24 +8,47 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
     /// <summary>Floats in each part of a <see cref="Vertex"/>.</summary>
     private static readonly int[] Layout = [3, 3, 2, 4];
 
-    private readonly Dictionary<Mesh, uint> arrays = [];
+    private readonly Dictionary<Mesh, (uint Array, uint Triangles)> arrays = [];
+    private readonly Dictionary<Mesh, MeshEdges> edges = [];
+    private readonly uint lines = gl.GenBuffer();
     private readonly List<uint> buffers = [];
 
     public void Draw(Mesh mesh)
     {
-        if (!arrays.TryGetValue(mesh, out var array))
-            arrays[mesh] = array = Upload(mesh);
-        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Bind(mesh));
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws the edges that show from the eye, which is given in the mesh's frame, as lines.</summary>
+    public void DrawEdges(Mesh mesh, Vector4 eye)
+    {
+        if (!edges.TryGetValue(mesh, out var all))
+            edges[mesh] = all = new MeshEdges(mesh);
+        var seen = all.SeenFrom(eye);
+        if (seen.IsEmpty)
+            return;
+        Bind(mesh);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, lines);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, seen, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Lines, (uint)seen.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArrays([.. arrays.Values]);
-        gl.DeleteBuffers([.. buffers]);
+        gl.DeleteVertexArrays([.. arrays.Values.Select(each => each.Array)]);
+        gl.DeleteBuffers([.. buffers, lines]);
     }
 
-    private uint Upload(Mesh mesh)
+    /// <summary>Binds the mesh's vertices, and returns the buffer of its triangles.</summary>
+    private uint Bind(Mesh mesh)
+    {
+        if (!arrays.TryGetValue(mesh, out var known))
+            arrays[mesh] = known = Upload(mesh);
+        gl.BindVertexArray(known.Array);
+        return known.Triangles;
+    }
+
+    private (uint Array, uint Triangles) Upload(Mesh mesh)
     {
         var array = gl.GenVertexArray();
         gl.BindVertexArray(array);
@@ -37,7 +60,7 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
             gl.EnableVertexAttribArray(part);
             gl.VertexAttribPointer(part, Layout[part], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
         }
-        return array;
+        return (array, buffers[^1]);
     }
 
     private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data) where T : unmanaged

@@ -5,9 +5,17 @@ namespace Baize.Desktop;
 /// <summary>Draws what a camera sees in 3D. This is the one place where the left-handed world meets OpenGL.</summary>
 internal sealed class WorldRenderer(GL gl) : IDisposable
 {
+    /// <summary>By how many pixels an edge's line is brought forward, so that the surface it lies on does not hide it.</summary>
+    private const float EdgeNudge = 3;
+
+    private static readonly DrawPass[] Passes = Enum.GetValues<DrawPass>();
+
     private readonly MeshStore meshes = new(gl);
     private readonly TextureStore textures = new(gl);
     private readonly SmoothTarget smooth = new(gl);
+
+    /// <summary>Multisampling more than doubles a software renderer's work, so there the edges are gone over with smooth lines instead.</summary>
+    private readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private Programs? programs;
     private ShaderProgram? current;
 
@@ -15,12 +23,13 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     public void Draw(Camera camera, ReadOnlySpan<DrawItem> items)
     {
         var plain = camera.RenderingPath == RenderingPath.VertexLit;
-        var smoothed = !plain && camera.Background is not null;
-        if (smoothed)
+        var multisampled = !plain && !inSoftware && camera.Background is not null;
+        if (multisampled)
             smooth.Begin();
+        Switch(EnableCap.Multisample, multisampled);
         Clear(camera.Background);
         Draw(camera, items, plain);
-        if (smoothed)
+        if (multisampled)
             smooth.End();
     }
 
@@ -41,6 +50,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0);
     }
 
+    private static Vector4 Eye(Camera camera) =>
+        camera.Orthographic ? new Vector4(camera.Object.DirectionToWorld(-Vector3.UnitZ), 0) : new Vector4(camera.Object.Position, 1);
+
     private static void Describe(Camera camera, ShaderProgram[] shaders)
     {
         Span<Vector4> lamps = stackalloc Vector4[Light.Most];
@@ -53,7 +65,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             lamps[i] = new Vector4(position.XY(), light.Intensity, 1 / (light.Range * light.Range));
             middle += position / count;
         }
-        var eye = camera.Orthographic ? new Vector4(camera.Object.DirectionToWorld(-Vector3.UnitZ), 0) : new Vector4(camera.Object.Position, 1);
+        var eye = Eye(camera);
         var worldToClip = camera.WorldToView * Projection(camera);
         foreach (var shader in shaders)
         {
@@ -72,7 +84,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
-        gl.Enable(EnableCap.Multisample);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         if (background is { } color)
@@ -91,18 +102,41 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.PolygonOffset(-1, -2);
-        DrawPass? pass = null;
-        foreach (var item in items)
+        foreach (var pass in Passes)
         {
-            if (pass != item.Pass)
-                Enter((pass = item.Pass).Value);
-            Draw(item.Renderer, programs, plain);
+            Enter(pass);
+            foreach (var item in items)
+            {
+                if (item.Pass == pass)
+                    Draw(item.Renderer, programs, plain);
+            }
+            if (pass == DrawPass.Solid && inSoftware && !plain)
+                SmoothEdges(items, programs, Eye(camera));
         }
         Switch(EnableCap.DepthTest, false);
         Switch(EnableCap.CullFace, false);
         Switch(EnableCap.PolygonOffsetFill, false);
         gl.BindVertexArray(0);
         textures.EndPass();
+    }
+
+    /// <summary>Each line has its surface's own colour, so only the half that overhangs the edge shows.</summary>
+    private void SmoothEdges(ReadOnlySpan<DrawItem> items, Programs shaders, Vector4 eye)
+    {
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.LineSmooth);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        foreach (var item in items)
+        {
+            if (item is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer })
+                continue;
+            var shader = shaders.For(material.Shading, plain: false);
+            Matrix4x4.Invert(Prepare(renderer, material, shader), out var toLocal);
+            shader.Set("nudge", EdgeNudge);
+            meshes.DrawEdges(renderer.Mesh, Vector4.Transform(eye, toLocal));
+        }
+        gl.Disable(EnableCap.LineSmooth);
     }
 
     private void Enter(DrawPass pass)
@@ -134,12 +168,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 meshes.Draw(Mesh.Quad);
                 break;
             case MeshRenderer { Material: { } material } mesh:
-                Draw(mesh, material, shaders.For(material.Shading, plain));
+                Prepare(mesh, material, shaders.For(material.Shading, plain));
+                meshes.Draw(material.Shading == Shading.Sphere ? Mesh.Quad : mesh.Mesh);
                 break;
         }
     }
 
-    private void Draw(MeshRenderer renderer, Material material, ShaderProgram shader)
+    /// <summary>Sets the shader up for a renderer, and returns its matrix.</summary>
+    private Matrix4x4 Prepare(MeshRenderer renderer, Material material, ShaderProgram shader)
     {
         var model = renderer.Object.LocalToWorld;
         Use(shader, material.Color * renderer.Color);
@@ -151,7 +187,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             shader.Set("sphere", new Vector4(model.Translation, renderer.Object.WorldScale.X / 2));
             shader.Set("darkening", material.DarkensBetween is { } span ? new Vector2(span.X, 1 / (span.Y - span.X)) : Vector2.Zero);
         }
-        meshes.Draw(material.Shading == Shading.Sphere ? Mesh.Quad : renderer.Mesh);
+        return model;
     }
 
     private void Use(ShaderProgram shader, Color tint)
@@ -159,6 +195,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         if (current != shader)
             (current = shader).Use();
         shader.Set("tint", tint);
+        shader.Set("nudge", 0);
     }
 
     private void Switch(EnableCap capability, bool on)

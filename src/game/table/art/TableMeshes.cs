@@ -11,18 +11,18 @@ internal static class TableMeshes
     private const float CornerRadius = 0.4f;
     private const float RailBottomZ = 0.02f;
     private const float ApronBottomZ = 0.92f;
-    private const float CapLift = 0.008f;
+    private const float CapLift = 0.012f;
 
     private static readonly Vector2 OuterSize = new Vector2(Right - Left, Top - Bottom) + new Vector2(2 * (CushionDepth + RailWidth));
 
     /// <summary>Across a cushion, as (depth behind the nose, z): from the wood, over the nose and under it to the bed.</summary>
     private static readonly Vector2[] CushionProfile =
     [
-        new(CushionDepth, RailTopZ), new(CushionDepth - 0.03f, RailTopZ), new(0.035f, NoseZ - 0.016f), new(0.008f, NoseZ - 0.01f), new(0, NoseZ),
+        new(CushionDepth, RailTopZ - 0.002f), new(CushionDepth - 0.05f, RailTopZ), new(0.035f, NoseZ - 0.016f), new(0.008f, NoseZ - 0.01f), new(0, NoseZ),
         new(0.006f, NoseZ + 0.014f), new(0.075f, ClothZ),
     ];
 
-    private static readonly float[] CushionLight = [0.62f, 0.98f, 1.12f, 1.3f, 1.2f, 0.95f, 0.55f];
+    private static readonly float[] CushionLight = [0.62f, 1, 1.14f, 1.28f, 1.25f, 1.35f, 1.05f];
 
     public static readonly Mesh Cloth = BuildCloth();
     public static readonly Mesh Wood = BuildWood();
@@ -31,7 +31,7 @@ internal static class TableMeshes
     public static readonly Mesh Unlit = BuildUnlit();
     public static readonly Mesh CushionShadows = BuildCushionShadows();
     public static readonly Mesh Underglow = new MeshBuilder()
-        .Sweep(Outline(0), [new(-0.05f, RailBottomZ + 0.06f), new(-0.075f, 0.5f)], row => Palette.Cyan.WithAlpha(row == 0 ? 0.4f : 0)).Build();
+        .Sweep(Outline(0), [new(-0.02f, RailBottomZ + 0.03f), new(-0.075f, 0.5f)], row => Palette.Cyan.WithAlpha(row == 0 ? 0.3f : 0)).Build();
 
     private static Color Grey(float level) => new(level, level, level);
 
@@ -49,19 +49,19 @@ internal static class TableMeshes
     }
 
     /// <summary>The stretch of a pocket's circle that is cut from the rail, or else from the bed; counter-clockwise.</summary>
-    private static Vector2[] Rim(int index, bool inRail)
+    private static Vector2[] Rim(int index, bool inRail, float widened = 0)
     {
         var (pocket, cushion) = (Pockets[index], Cushions[index]);
         var inside = Vector2.Dot(cushion.BackFrom - pocket.Centre, Behind(cushion));
-        var half = (pocket.IsCorner ? 135 : 90) - float.RadiansToDegrees(MathF.Asin(inside / pocket.Radius));
+        var half = (pocket.IsCorner ? 135 : 90) - float.RadiansToDegrees(MathF.Asin(inside / (pocket.Radius + widened)));
         var outward = float.RadiansToDegrees(MathF.Atan2(pocket.Outward.Y, pocket.Outward.X));
         return inRail
-            ? Outlines.Arc(pocket.Centre, pocket.Radius, outward - half, outward + half, steps: 18)
+            ? Outlines.Arc(pocket.Centre, pocket.Radius + widened, outward - half, outward + half, steps: 24)
             : Outlines.Arc(pocket.Centre, pocket.Radius, outward + half, outward + 360 - half, steps: 12);
     }
 
     private static Vector2[] RailEdge(float lift) =>
-        [.. Outlines.Arc(new Vector2(-EdgeRadius, RailTopZ + EdgeRadius), EdgeRadius + lift, -90, 0, steps: 4), new(lift, RailBottomZ + lift)];
+        [.. Outlines.Arc(new Vector2(-EdgeRadius, RailTopZ + EdgeRadius), EdgeRadius + lift, -90, 0, steps: 4), new(lift, RailBottomZ)];
 
     private static Mesh BuildCloth()
     {
@@ -91,7 +91,7 @@ internal static class TableMeshes
             mesh.Grid(1, CushionProfile.Length - 1, (side, row) =>
             {
                 var point = side == 0 ? CushionProfile[row] : new Vector2(CushionDepth, ClothZ);
-                return new Vertex(At(jaw, point), normal, default, Grey(point.Y < ClothZ ? 1.25f : 0.7f));
+                return new Vertex(At(jaw, point), normal, default, Grey(point.Y < ClothZ ? 0.9f : 0.55f));
             });
         }
 
@@ -101,25 +101,26 @@ internal static class TableMeshes
     private static Mesh BuildCushionShadows()
     {
         var mesh = new MeshBuilder();
-        float[] alphas = [0.6f, 0.36f, 0.1f, 0];
+        float[] alphas = [0.6f, 0.38f, 0.14f, 0];
+        for (var i = 0; i < 6; i++)
+            mesh.Sweep(Rim(i, inRail: false), [new(0, ClothZ), new(0.16f, ClothZ)], row => Color.Black.WithAlpha(row == 0 ? 0.35f : 0));
         foreach (var cushion in Cushions)
         {
             mesh.Sweep([cushion.BackFrom, cushion.NoseFrom, cushion.NoseTo, cushion.BackTo],
-                [new(-0.08f, ClothZ), new(0, ClothZ), new(0.04f, ClothZ), new(0.11f, ClothZ)], row => Color.Black.WithAlpha(alphas[row]));
+                [new(-0.08f, ClothZ), new(0, ClothZ), new(0.045f, ClothZ), new(0.13f, ClothZ)], row => Color.Black.WithAlpha(alphas[row]));
         }
         return mesh.Build();
     }
 
     private static Mesh BuildWood()
     {
-        var mesh = new MeshBuilder();
-        Vector2[] rail = [new(-RailWidth, RailTopZ + 0.006f), new(0.014f - RailWidth, RailTopZ - 0.003f), new(-RailWidth / 2, RailTopZ - 0.005f), .. RailEdge(0)];
+        var mesh = new MeshBuilder { Color = Grey(1.12f) };
+        Vector2[] rail = [new(-RailWidth, RailTopZ - 0.002f), new(-RailWidth / 2, RailTopZ - 0.005f), .. RailEdge(0)];
         for (var i = 0; i < 6; i++)
         {
             var (cushion, edge) = (Cushions[i], Behind(Cushions[i]) * RailWidth);
-            mesh.Sweep([RailEnd(cushion, Pockets[(i + 1) % 6]) + edge, RailEnd(cushion, Pockets[i]) + edge], rail, row => Grey(row == 0 ? 0.6f : 1.12f));
+            mesh.Sweep([RailEnd(cushion, Pockets[(i + 1) % 6]) + edge, RailEnd(cushion, Pockets[i]) + edge], rail);
         }
-        mesh.Color = Grey(1.15f);
         mesh.Sweep(Outline(0),
         [
             new(-0.07f, RailBottomZ), new(-0.09f, 0.7f), new(-0.09f, 0.7f), new(-0.04f, 0.74f), new(-0.03f, 0.8f), new(-0.07f, 0.86f), new(-0.2f, ApronBottomZ),
@@ -144,9 +145,11 @@ internal static class TableMeshes
             var (start, end) = (RailEnd(after, pocket), RailEnd(before, pocket));
             var bend = Outline(0).SkipLast(1).Where(point => Vector2.Distance(point, pocket.Centre) < 1);
             Vector2[] edge = [start + Behind(after) * RailWidth, .. bend, end + Behind(before) * RailWidth];
-            var flat = edge.Select((point, step) => point - Outlines.Mitre(edge, step) * EdgeRadius);
+            var flat = edge.Select((point, step) => point - Outlines.Mitre(edge, step) * EdgeRadius).ToArray();
             mesh.Sweep(edge, RailEdge(CapLift));
-            mesh.Polygon([start, .. flat, end, .. Rim(i, inRail: true).Reverse()], RailTopZ - CapLift);
+            Vector2[] inner = [flat[^1], end, .. Rim(i, inRail: true, widened: 0.025f).Reverse(), start, flat[0]];
+            mesh.Polygon([.. flat[1..^1], .. inner], RailTopZ - CapLift);
+            mesh.Sweep(inner, [new(0, RailTopZ - CapLift), new(0, RailTopZ)]);
         }
         foreach (var foot in Feet())
         {
@@ -162,7 +165,7 @@ internal static class TableMeshes
         float[] light = [0, 0.7f, 1, 1, 1, 0.6f];
         Vector2[] profile =
         [
-            new(-0.004f, 0.2f), new(-0.004f, ClothZ), new(-0.004f, RailTopZ), new(0.012f, RailTopZ - 0.022f), new(0.04f, RailTopZ - 0.022f),
+            new(-0.004f, 0.2f), new(-0.004f, ClothZ), new(-0.004f, RailTopZ), new(0.012f, RailTopZ - 0.026f), new(0.04f, RailTopZ - 0.026f),
             new(0.055f, RailTopZ - CapLift),
         ];
         for (var i = 0; i < 6; i++)
@@ -170,7 +173,7 @@ internal static class TableMeshes
         return mesh.Build();
     }
 
-    /// <summary>The depths of the pockets, the mother-of-pearl diamonds, and the neon line under the rail.</summary>
+    /// <summary>The depths of the pockets, the mother-of-pearl diamonds, the caps' screws, and the neon line under the rail.</summary>
     private static Mesh BuildUnlit()
     {
         var mesh = new MeshBuilder { Color = Color.Hex(0x040507) };
@@ -192,8 +195,17 @@ internal static class TableMeshes
                 mesh.Polygon([at + along * 0.036f, at + behind * 0.06f, at - along * 0.036f, at - behind * 0.06f], RailTopZ - 0.007f);
             }
         }
+        mesh.Color = Color.Hex(0x30333F);
+        foreach (var (i, cushion) in Cushions.Index())
+        {
+            foreach (var (pocket, inward) in new[] { (Pockets[i], -0.065f), (Pockets[(i + 1) % 6], 0.065f) })
+            {
+                var screw = RailEnd(cushion, pocket) + Along(cushion) * inward + Behind(cushion) * 0.28f;
+                mesh.Polygon(Outlines.Arc(screw, 0.02f, 0, 315, steps: 7), RailTopZ - CapLift - 0.003f);
+            }
+        }
         mesh.Color = Palette.Cyan.Lighter(0.4f);
-        return mesh.Sweep(Outline(0), [new(-0.03f, RailBottomZ), new(-0.03f, RailBottomZ + 0.06f)]).Build();
+        return mesh.Sweep(Outline(0), [new(-0.01f, RailBottomZ), new(-0.01f, RailBottomZ + 0.03f)]).Build();
 
         static Vector2 NoseCorner(PocketShape pocket) => Vector2.Clamp(pocket.Centre, new Vector2(Left, Bottom), new Vector2(Right, Top));
     }

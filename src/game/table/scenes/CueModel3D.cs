@@ -7,11 +7,11 @@ public sealed class CueModel3D : Component
 
     private const float ButtRadius = 0.066f;
 
-    private static readonly Material Lacquer = new(Shading.Glossy) { Color = new(1.12f, 1.12f, 1.12f), Gloss = 0.55f, Tiled = true };
+    private static readonly Material Lacquer = new(Shading.Glossy) { Gloss = 0.3f, Tiled = true };
 
     private static readonly Mesh Turned = new MeshBuilder { Place = Matrix4x4.CreateRotationY(-MathF.PI / 2) }
         .Lathe(16, [.. CuePainter.Outline.Select(point => new Vector2(point.Y * ButtRadius, (point.X / CuePainter.Length - 1) * Length))])
-        .Build(vertex => vertex with { Uv = new Vector2(float.Lerp(0.002f, 0.998f, vertex.Uv.X), vertex.Uv.Y * 2) });
+        .Build(vertex => vertex with { Uv = new Vector2(float.Lerp(0.002f, 0.998f, vertex.Uv.X), vertex.Uv.Y * 2 + 0.5f) });
 
     public required MeshRenderer _renderer { get; init; }
 

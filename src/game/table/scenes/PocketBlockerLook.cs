@@ -35,7 +35,7 @@ public static class PocketBlockerLook
         (look.Position, look.Rotation) = (Vector3.Zero, Quaternion.Identity);
         look.Add(new MeshRenderer { Mesh = Bars[pocket], Material = Stripes });
         var lid = look.Child("Lid");
-        lid.LocalPosition = pocket.Centre.WithZ(RailTopZ - 0.024f);
+        lid.LocalPosition = pocket.Centre.WithZ(RailTopZ - 0.028f);
         lid.Add(new Decal(Lid, new Vector2(pocket.Radius * 1.9f)));
     }
 
