@@ -3,6 +3,7 @@
 uniform mat4 worldToClip;
 uniform vec4 eye;       // w = 1: the camera's position. w = 0: the direction back towards an orthographic camera
 uniform float pixel;    // the size of a pixel: in world units if orthographic, else at distance 1
+uniform float nudge;    // towards the eye, in pixels
 uniform vec4 lamps[3];  // x, y, intensity, 1 / range^2
 uniform vec3 lampsMiddle;
 uniform vec4 tint;
@@ -14,6 +15,8 @@ const vec3 LampWhite = vec3(1.0, 0.97, 0.9);
 const vec3 ClothBounce = vec3(0.05, 0.46, 0.36);
 
 vec3 towardsEye(vec3 point) { return eye.xyz - point * eye.w; }
+
+vec4 project(vec3 point) { return worldToClip * vec4(point + towardsEye(point) * pixel * nudge, 1.0); }
 
 float poolOf(vec4 lamp, vec2 point)
 {

@@ -18,5 +18,5 @@ void main()
     float margin = min(1.5 * pixel * dot(back, back) / max(abs(back.z), 0.05), 0.5);
     across = position.y * 2.0 * (from.w + margin);
     paint = mix(tint, endTint, share);
-    gl_Position = worldToClip * vec4(middle + vec3(-along.y, along.x, 0.0) * across, 1.0);
+    gl_Position = project(middle + vec3(-along.y, along.x, 0.0) * across);
 }

@@ -13,5 +13,5 @@ void main()
     vec3 right = normalize(cross(back, abs(back.z) > 0.9 ? vec3(0.0, 1.0, 0.0) : vec3(0.0, 0.0, -1.0)));
     float widening = inversesqrt(max(1.0 - eye.w * sphere.w * sphere.w / (far * far), 0.05));
     point = sphere.xyz + (right * position.x + cross(right, back) * position.y) * 2.0 * (sphere.w * widening + pixel * far);
-    gl_Position = worldToClip * vec4(point, 1.0);
+    gl_Position = project(point);
 }

@@ -26,7 +26,7 @@ void main()
     float sheen = max(dot(ray, normalize(lampsMiddle - point)), 0.0);
     sheen *= sheen;
     sheen *= sheen;
-    vec3 mirrored = LampWhite * (0.55 * lampsSeen(point, ray, 2.0) + 0.4 * sheen) + 0.5 * neonSeen(ray);
+    vec3 mirrored = LampWhite * (0.55 * lampsSeen(point, ray, 2.0) + 0.4 * sheen) + (0.16 + 0.5 * finish.y) * neonSeen(ray);
     vec3 varnished = result.rgb + mirrored * finish.x * (0.45 + 0.55 * grazing * grazing);
     result.rgb = mix(varnished, result.rgb * 0.62 + base * (mirrored / (1.0 + mirrored) * 0.95 + 0.14 * ray.z * ray.z), finish.y);
 #endif

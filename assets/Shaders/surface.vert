@@ -4,7 +4,6 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 
 uniform mat4 model;
-uniform float nudge;  // towards the eye, in pixels
 
 out vec2 texel;
 out vec4 paint;
@@ -19,7 +18,7 @@ out vec3 outward;
 void main()
 {
     vec4 world = model * vec4(position, 1.0);
-    gl_Position = worldToClip * vec4(world.xyz + towardsEye(world.xyz) * pixel * nudge, 1.0);
+    gl_Position = project(world.xyz);
     texel = uv;
     paint = color * tint;
 #ifdef LIT

@@ -5,7 +5,8 @@ namespace Baize.Desktop;
 /// <summary>Draws what a camera sees in 3D. This is the one place where the left-handed world meets OpenGL.</summary>
 internal sealed class WorldRenderer(GL gl) : IDisposable
 {
-    /// <summary>By how many pixels an edge's line is brought forward, so that the surface it lies on does not hide it.</summary>
+    // By how many pixels things are brought forward, so that the surface they lie on does not hide them.
+    private const float DecalNudge = 0.7f;
     private const float EdgeNudge = 3;
 
     private static readonly DrawPass[] Passes = Enum.GetValues<DrawPass>();
@@ -18,6 +19,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private Programs? programs;
     private ShaderProgram? current;
+    private float nudge;
 
     /// <summary>Draws into the bound framebuffer. OpenGL's state is left changed.</summary>
     public void Draw(Camera camera, ReadOnlySpan<DrawItem> items)
@@ -101,7 +103,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.PolygonOffset(-1, -2);
         foreach (var pass in Passes)
         {
             Enter(pass);
@@ -110,12 +111,11 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 if (item.Pass == pass)
                     Draw(item.Renderer, programs, plain);
             }
-            if (pass == DrawPass.Solid && inSoftware && !plain)
+            if (pass == DrawPass.Shadows && inSoftware && !plain)
                 SmoothEdges(items, programs, Eye(camera));
         }
         Switch(EnableCap.DepthTest, false);
         Switch(EnableCap.CullFace, false);
-        Switch(EnableCap.PolygonOffsetFill, false);
         gl.BindVertexArray(0);
         textures.EndPass();
     }
@@ -123,17 +123,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>Each line has its surface's own colour, so only the half that overhangs the edge shows.</summary>
     private void SmoothEdges(ReadOnlySpan<DrawItem> items, Programs shaders, Vector4 eye)
     {
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.Blend);
+        nudge = EdgeNudge;
         gl.Enable(EnableCap.LineSmooth);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         foreach (var item in items)
         {
             if (item is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer })
                 continue;
-            var shader = shaders.For(material.Shading, plain: false);
-            Matrix4x4.Invert(Prepare(renderer, material, shader), out var toLocal);
-            shader.Set("nudge", EdgeNudge);
+            Matrix4x4.Invert(Prepare(renderer, material, shaders.For(material.Shading, plain: false)), out var toLocal);
             meshes.DrawEdges(renderer.Mesh, Vector4.Transform(eye, toLocal));
         }
         gl.Disable(EnableCap.LineSmooth);
@@ -144,7 +141,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         var seeThrough = pass is DrawPass.Shadows or DrawPass.SeeThrough;
         Switch(EnableCap.CullFace, pass == DrawPass.Solid);
         Switch(EnableCap.Blend, pass != DrawPass.Solid);
-        Switch(EnableCap.PolygonOffsetFill, seeThrough);
+        nudge = seeThrough ? DecalNudge : 0;
         gl.DepthMask(!seeThrough);
     }
 
@@ -195,7 +192,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         if (current != shader)
             (current = shader).Use();
         shader.Set("tint", tint);
-        shader.Set("nudge", 0);
+        shader.Set("nudge", nudge);
     }
 
     private void Switch(EnableCap capability, bool on)

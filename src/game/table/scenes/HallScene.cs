@@ -45,7 +45,7 @@ internal static class HallScene
         hall.Part("Walls", Walls, Brick, order: 3);
         hall.Part("Floor", Floor, Carpet, order: 3);
         foreach (var (name, mesh, shading, picture) in Fittings)
-            hall.Part(name, mesh, new Material(shading) { MainTexture = picture }, order: 1);
+            hall.Part(name, mesh, new Material(shading) { MainTexture = picture }, order: shading == Shading.Unlit ? 1 : -3);
         hall.Part("Big banner", BigBanner, BigBannerMaterial, order: 1);
         hall.Part("Small banner", SmallBanner, SmallBannerMaterial, order: 1);
         hall.Part("Screen", Television, ScreenMaterial, order: 1);

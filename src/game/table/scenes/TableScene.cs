@@ -24,7 +24,7 @@ public static class TableScene
         var liners = table.Part("Pocket liners", TableMeshes.Liners, TableMaterials.PolishedLeather);
         table.Part("Pockets and diamonds", TableMeshes.Unlit, TableMaterials.Baked);
         table.Part("Cushion shadows", TableMeshes.CushionShadows, TableMaterials.Shade, order: -2);
-        neon.Part("Underglow", TableMeshes.Underglow, TableMaterials.Glow);
+        neon.Part("Underglow", TableMeshes.Underglow, TableMaterials.Glow, order: -2);
         AddMarkings(table.Child("Markings"));
         HallScene.Build(root, neon);
 
