@@ -5,10 +5,10 @@ public sealed class CameraRotatePlayer : Component
 {
     private const float FieldAlongTable = 31.5f;
     private const float FieldAcrossTable = 28;
-    private const float Distance = 12.6f;
+    private const float Distance = 13.6f;
 
     /// <summary>How far the view is aimed below the table's centre, because the near end looks the larger.</summary>
-    private const float Drop = 0.62f;
+    private const float Drop = 0.3f;
 
     public required Camera Camera { get; init; }
     public required int _watchCueMask { get; init; }
@@ -34,8 +34,8 @@ public sealed class CameraRotatePlayer : Component
     {
         // Seen from its side the table is wide, so a narrow window needs the camera to step back.
         var across = Math.Abs(MathF.Sin(float.DegreesToRadians(Object.LocalEulerAngles.Z)));
-        var distance = float.Lerp(Distance, Math.Max(Distance + 0.6f, 2.2f + 21.5f / Screen.Aspect), across);
-        Camera.At(Vector3.Transform(new Vector3(0, -Drop * (1 - across), -distance), Camera.Object.LocalRotation));
+        var distance = float.Lerp(Distance, Math.Max(Distance, 2.3f + 23.2f / Screen.Aspect), across);
+        Camera.At(Vector3.Transform(new Vector3(0, Drop * (across - 1), -distance), Camera.Object.LocalRotation));
     }
 
     private void RotateCuePlayer()

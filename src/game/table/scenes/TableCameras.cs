@@ -7,7 +7,7 @@ public static class TableCameras
     public const int WorldMask = (1 << TableControls.PowerLayer) - 1;
 
     /// <summary>Squeezes the camera's home pose so that the cue ball sits low in the picture with the far cushion in view.</summary>
-    private static readonly Vector3 CueFrameScale = new(0.23f, 0.23f, 0.6f);
+    private static readonly Vector3 CueFrameScale = new(0.25f, 0.25f, 0.72f);
 
     public static TableViews Build(SceneObject root, SceneObject cuePivot, SceneObject cueBall)
     {
@@ -21,7 +21,7 @@ public static class TableCameras
         var views = new TableViews
         {
             _camera2D = top,
-            _cameraInCue = Add(frame, "Cue camera", 45).Hidden().With(new CameraInCue { _whiteBall = cueBall }),
+            _cameraInCue = Add(frame, "Cue camera", 43).Hidden().With(new CameraInCue { _whiteBall = cueBall }),
             _leftCameraController = Overview(cameras, "Left rig", new Vector3(0, 56, 270)),
             _rightCameraController = Overview(cameras, "Right rig", new Vector3(0, 304, 90)),
             Pockets = TableGeometry.Pockets.Where(pocket => pocket.IsCorner).ToDictionary(

@@ -106,10 +106,10 @@ public sealed class TableRig
             LongLine = Line(group, "LongLine", 0.018f, 0.55f, 0.95f),
             WhiteCircle = Mark(group, "WhiteCircle", ControlArt.Ring, TableGeometry.BallDiameter * 1.05f).Object,
             AfterContact = afterContact,
-            LineCheckPocket = Line(afterContact, "LineCheckPocket", 0.01f, 0.3f, 0.08f),
+            LineCheckPocket = Line(afterContact, "LineCheckPocket", 0.012f, 0.35f, 0.15f),
             LineDirectionWhiteBallAfterStrike = Line(afterContact, "Cue ball's path", 0.018f, 0.95f, 0.3f),
-            LineDirectionBallAfterStrikeWhite = Line(afterContact, "Object ball's underline", 0.05f, 1, 0.05f),
-            LineDirectionBallAfterStrike = Line(afterContact, "Object ball's path", 0.028f, 1, 0),
+            LineDirectionBallAfterStrikeWhite = Line(afterContact, "Object ball's underline", 0.055f, 1, 0.3f),
+            LineDirectionBallAfterStrike = Line(afterContact, "Object ball's path", 0.034f, 1, 0),
         };
     }
 

@@ -30,9 +30,9 @@ public static class TrickTable
 
     private static PraisePopups BuildPraise(SceneObject canvas) => new()
     {
-        _combo = Banner(canvas, "COMBO", TrickTableArt.ComboRibbon).At(Side.Bottom, -860, 210),
-        _amazing = Banner(canvas, "AMAZING", TrickTableArt.AmazingRibbon).At(Side.Bottom, 0, 250),
-        _trickShot = Banner(canvas, "TRICK SHOT", TrickTableArt.TrickShotRibbon).At(Side.Bottom, 860, 210),
+        _combo = Banner(canvas, "COMBO", TrickTableArt.ComboRibbon).At(Side.Top, -740, -330),
+        _amazing = Banner(canvas, "AMAZING", TrickTableArt.AmazingRibbon).At(Side.Top, 0, -330),
+        _trickShot = Banner(canvas, "TRICK SHOT", TrickTableArt.TrickShotRibbon).At(Side.Top, 740, -330),
     };
 
     private static SpecialStrike Banner(SceneObject canvas, string word, Sprite ribbon)

@@ -43,7 +43,7 @@ public sealed class TutorialGuide : Component
         var (cueBall, ball) = (GameController.Level._positionWhiteBall, GameController.Level._ballsPosition![0]);
         (ConstanseTutorial.StageTutorial, ConstanseTutorial.VarticalCamera) = (1, false);
         Shooter.PrepareLesson(cueBall, ConstanseTutorial.AngleCueInBoardStage_1.Z);
-        Say(1, "AIM", "Drag to the right to swing the cue onto the red ball.");
+        Say(1, "AIM", "Drag to the right to aim at the red ball.");
         DragHint.Show();
         yield return Wait.Until(() => ConstanseTutorial.VarticalCamera);
         DragHint.Hide();
@@ -56,7 +56,7 @@ public sealed class TutorialGuide : Component
         ConstanseTutorial.StageTutorial = 2;
         Referee.LayOutBalls([SideBall]);
         Shooter.PrepareLesson(SideCueBall, WheelStartAngle);
-        Say(3, "FINE AIM", "Nearly there! Drag the wheel down until the red line meets the pocket.");
+        Say(3, "FINE AIM", "Drag the wheel on the right down until the red line meets the pocket.");
         Controls.Wheel.Object.Show();
         yield return Wait.Until(() => Shooter.CueAngle <= WhiteBallController.SidePotAngle);
         Controls.Wheel.Object.Hide();
