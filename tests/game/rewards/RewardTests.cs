@@ -91,6 +91,28 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_cue_hits_harder_at_the_same_pull()
+    {
+        var wooden = CueBallSpeed();
+        Restart();
+        EditCountMoneySimple(3000);
+        game.Click("Top bar/Shop");
+        game.Click("Cue2/Buy");
+        game.Click("ShopWindow/Close");
+        game.Wait(1);
+        Assert.Equal(19.5 / 19.1, CueBallSpeed() / wooden, 0.01);
+
+        float CueBallSpeed()
+        {
+            game.StartTrickLevel(1, level => level.SetBalls(new Vector2(-2, 0), new Vector2(2, 1)));
+            game.PullSlider(0.5f);
+            var ball = TableSteps.Rig.CueBall.Object.Get<Body>();
+            game.WaitUntil(() => ball.Velocity.Length() > 0.5f);
+            return ball.Velocity.Length();
+        }
+    }
+
+    [Fact]
     public void The_fourth_block_unlocks_a_cue()
     {
         for (var i = 0; i < 11; i++)
@@ -115,6 +137,67 @@ public sealed class RewardTests : IDisposable
         OpenGameBox(eTypeBox.SteelBox, 1);
         game.Click("Take");
         Assert.Equal((1075, 15, 1, 5, 29, 37), Wealth);
+    }
+
+    [Fact]
+    public void Holding_the_button_hurries_the_cards_and_a_video_pays_half_again_once()
+    {
+        OpenGameBox(eTypeBox.SteelBox, 2);
+        game.WaitUntil(() => game.Shows("CoinCard"));
+        Assert.Equal(1.25f, Clock.TimeScale);
+        Input.Press(Screen.Size / 2);
+        game.Wait(0.3);
+        Input.Release(Screen.Size / 2);
+        Assert.Equal(2, Clock.TimeScale);
+        game.Click("VideoCard");
+        game.WatchVideo();
+        game.Wait(2);
+        Assert.Contains((GetCountMoneySimple, GetCountMoneyHard), new[] { (1225, 18), (1150, 22) });
+        Assert.False(game.CanPress(game.Find("VideoCard")));
+    }
+
+    [Fact]
+    public void The_video_gift_pays_only_for_a_whole_video_and_leaves_the_daily_one()
+    {
+        game.Click("Top bar/Gift");
+        game.Click("Watch");
+        game.SkipVideo();
+        game.Click("Top bar/Gift");
+        Assert.Equal(1000, GetCountMoneySimple);
+        game.Click("Watch");
+        game.WatchVideo();
+        game.Click("VideoCard");
+        game.WatchVideo();
+        game.Click("Take");
+        Assert.Equal((1600, 1), (GetCountMoneySimple, OtherProfilePlayerMultiplayer.GetHavePrize));
+    }
+
+    [Fact]
+    public void The_last_cue_is_reached_by_wheel_and_the_first_again_by_dragging()
+    {
+        EditCountMoneySimple(8000);
+        game.Click("Top bar/Shop");
+        game.Wait(1.2);
+        game.Roll(Screen.Size / 2, -10);
+        game.Click("Cue7/Buy");
+        Assert.Equal((7, 0), (GetCurrentCue, GetCountMoneySimple));
+        for (var i = 0; i < 2; i++)
+            game.Drag(Screen.Size * new Vector2(0.5f, 0.7f), Screen.Size * new Vector2(0.5f, 0.1f));
+        game.Click("Cue0/Buy");
+        Assert.Equal(0, GetCurrentCue);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 180, 9, 12)]
+    [InlineData(4, 2, 6480, 39, 72)]
+    [InlineData(5, 3, 28800, 45, 132)]
+    [InlineData(10, 1, 1800000, 50, 240)]
+    [InlineData(11, 1, 0, 0, 0)]
+    public void A_shop_box_grows_with_the_highest_stake(int card, int kind, int coins, int rubies, int experience)
+    {
+        EditCurrentBotCard(card);
+        var prize = BoxPrize.Unpack(kind + 3, 0);
+        Assert.Equal((coins, rubies, experience), (prize.ResultSimpleMoney, prize.ResultHardMoney, prize.ResultExperience));
     }
 
     [Fact]

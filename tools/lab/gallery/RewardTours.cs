@@ -15,8 +15,10 @@ internal static class RewardTours
         game.Click("OpenNow");
         game.Snap(snap, 0.5, "box-ready");
         game.Click("OpenBoxWindow/Open");
-        game.Snap(snap, 3.1, "box-reveal-lid");
-        game.Snap(snap, 1.2, "box-reveal-burst");
+        game.WaitUntil(() => game.Shows("RewardsPanel/Box/Rays"));
+        game.Snap(snap, 0.4, "box-reveal-lid");
+        game.WaitUntil(() => game.Shows("Sparkle"));
+        game.Snap(snap, 0.8, "box-reveal-burst");
         game.WaitUntil(() => game.Shows("CoinCard/Front"));
         game.Snap(snap, 0.75, "box-reveal-coins");
         game.WaitUntil(() => game.Shows("RewardsPanel/Case"));
@@ -54,16 +56,17 @@ internal static class RewardTours
         }
         game.Click("ShopWindow/Close");
         SelectCueScene.Build(game.Find("Windows")).Object.Show();
-        game.Snap(snap, 1.5, "shop-select-cue");
+        game.Snap(snap, 2.2, "shop-select-cue");
     }
 
     [Tour("gift")]
     public static void Gift(GameDriver game, Snap snap)
     {
         game.ToStartScreen().Click("Top bar/Gift");
-        game.Snap(snap, 1.5, "gift-ready");
+        game.Snap(snap, 2, "gift-ready");
         game.Click("Daily/Get");
-        game.Snap(snap, 3.3, "gift-burst");
+        game.WaitUntil(() => game.Shows("Sparkle"));
+        game.Snap(snap, 0.8, "gift-burst");
         game.WaitUntil(() => game.Shows("Take"));
         snap("gift-cards");
         game.Click("Take");

@@ -121,8 +121,10 @@ public static class RewardArt
 
     private static void PaintBadge(SKCanvas canvas)
     {
-        var points = Enumerable.Range(0, 32).Select(i => Vector2.Transform(
-            new Vector2(0, i % 2 == 0 ? 270 : 228), Matrix3x2.CreateRotation(i * MathF.PI / 16)) + new Vector2(280)).Select(p => (p.X, p.Y));
+        var points =
+            from i in Enumerable.Range(0, 32)
+            let reach = i % 2 == 0 ? 270 : 228
+            select (280 + reach * float.SinPi(i / 16f), 280 + reach * float.CosPi(i / 16f));
         canvas.Circle(280, 280, 250, Brush.Soft(Palette.Coins.WithAlpha(0.7f), 22));
         canvas.Polygon(Brush.Vertical(10, 550, Color.Hex(0xFFF6C8), Palette.Coins, Color.Hex(0xC2700C)), points);
         canvas.Circle(280, 280, 206, Brush.Vertical(74, 486, Color.Hex(0x9A5606), Color.Hex(0xFFF0B0)));

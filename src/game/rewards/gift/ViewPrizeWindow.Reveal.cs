@@ -58,7 +58,10 @@ public sealed partial class ViewPrizeWindow
         yield return Wait.Seconds(1.35f);
         _cardWatchVideo.Turn(() => _cardWatchVideo.Button.Interactable = true, half: 0.5f);
         yield return Wait.Seconds(2);
-        _buttonTakePrize.Object.Show();
+
+        // A bonus that is still coming round shows the button itself.
+        if (_cardWatchVideo.Button.Interactable)
+            _buttonTakePrize.Object.Show();
     }
 
     private void GoodWatchCard()

@@ -7,7 +7,7 @@ public enum Prize
     Rubies = 1,
     Experience = 2,
 
-    /// <summary>A box that has left its slot or the shop, and is not open yet. Its amount is its <see cref="ConstanceBox.ThisBox"/>.</summary>
+    /// <summary>A box out of its slot or the shop but not open yet. The amount is its <see cref="ConstanceBox.ThisBox"/>.</summary>
     Box = 3,
 
     // The three prizes of a new level, kept apart so that the level-up window can find them.

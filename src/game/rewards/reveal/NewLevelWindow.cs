@@ -1,6 +1,6 @@
 namespace Baize.Game;
 
-/// <summary>Celebrates a new level and pays its prizes. The host raises the level through <see cref="LevelUps"/> and then shows this.</summary>
+/// <summary>Celebrates a new level and pays its prizes. Its host shows it after <see cref="LevelUps.Gain"/>.</summary>
 public sealed class NewLevelWindow : Component
 {
     private const float CardStep = 560;

@@ -10,11 +10,12 @@ public sealed class OpeningBox : Component
     private BoxArt art = BoxArt.Steel;
 
     public required Image _body { get; init; }
+    public required Image _landingLight { get; init; }
     public required Image _lid { get; init; }
     public required Image shine_Box { get; init; }
     public required SceneObject effect_Box { get; init; }
 
-    /// <summary>Puts a closed box out of sight above the stage.</summary>
+    /// <summary>Puts a closed box out of sight above the stage, and brings up the light where it will land.</summary>
     public void Prepare(BoxArt box)
     {
         art = box;
@@ -24,6 +25,9 @@ public sealed class OpeningBox : Component
         _lid.At(0, 0).Object.Show();
         shine_Box.Object.Hide();
         effect_Box.Hide();
+        _landingLight.StopTweens();
+        _landingLight.Scaled(0).Color = box.Glow.Lighter(0.4f);
+        _landingLight.ScaleTo(1, 3).Eased(Ease.InOutSine);
     }
 
     public void Drop()
@@ -63,6 +67,7 @@ public sealed class OpeningBox : Component
         effect_Box.Hide();
         this.MoveLocalY(AsideY, seconds);
         this.ScaleTo(0.6f, seconds);
+        _landingLight.FadeTo(0, seconds);
     }
 
     public Tween Leave(float seconds) => this.MoveLocalY(AsideY * 2.6f, seconds).Eased(Ease.InQuad).Then(Object.Hide);

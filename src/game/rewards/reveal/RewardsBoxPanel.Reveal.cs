@@ -10,10 +10,10 @@ public sealed partial class RewardsBoxPanel
 
     private bool CanAddSpeed;
 
-    /// <summary>A finger on the screen hurries the cards.</summary>
+    /// <summary>A finger on the screen hurries the cards, unless its tap has just paused the game for a video.</summary>
     protected override void PacedUpdate()
     {
-        if (CanAddSpeed && Input.Touches.Count > 0 && Clock.TimeScale < MenuSpeed)
+        if (CanAddSpeed && Input.Touches.Count > 0 && Clock.TimeScale is > 0 and < MenuSpeed)
             Clock.TimeScale += 0.25f;
     }
 
@@ -65,7 +65,8 @@ public sealed partial class RewardsBoxPanel
             : Present(_cardCollectionsCue, prize.Block?.Name, null, SoundManager.CueCardTurnOver, -360);
         yield return linger;
         var title = prize.Block is null ? null : "Bonus card";
-        yield return Present(_cardWatchVideo, title, () => _cardWatchVideo.Button.Interactable = true, SoundManager.WatchCardTurnOver, -360);
+        var offer = _cardWatchVideo.Button;
+        yield return Present(_cardWatchVideo, title, () => offer.Interactable = true, SoundManager.WatchCardTurnOver, -360);
         yield return linger;
 
         Clock.TimeScale = MenuSpeed;

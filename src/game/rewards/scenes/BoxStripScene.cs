@@ -6,7 +6,8 @@ public static class BoxStripScene
     public static BottomBoxPanelStartMenu Build(SceneObject parent)
     {
         var strip = parent.Child("BoxStrip");
-        return strip.Add(new BottomBoxPanelStartMenu { Slots = [.. Enumerable.Range(1, BoxSlots.Count).Select(slot => Slot(strip, slot))] });
+        var slots = Enumerable.Range(1, BoxSlots.Count).Select(slot => Slot(strip, slot));
+        return strip.Add(new BottomBoxPanelStartMenu { Slots = [.. slots] });
     }
 
     private static BoxSlotView Slot(SceneObject strip, int number)

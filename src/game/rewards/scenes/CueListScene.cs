@@ -62,7 +62,7 @@ public static class CueListScene
         Rating(row, 26, "POWER", ratings[1], Palette.Magenta);
         Rating(row, -26, "XP", ratings[2], Palette.Go);
         Rating(row, -78, "TIME", ratings[3], Palette.Coins);
-        var button = row.Button("Buy", "", Palette.Go, 340, 128).At(1020, 0);
+        var button = row.Button("Buy", "", Palette.Coins, 340, 128).At(1020, 0);
         var price = Constance.GetValueToFormat(ConstanceCue.GetPriceCueForID(id));
         return (row, new CueTile
         {

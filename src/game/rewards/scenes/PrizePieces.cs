@@ -78,9 +78,11 @@ internal static class PrizePieces
     public static OpeningBox Box(this SceneObject parent)
     {
         const float Size = 1.45f;
+        var light = parent.Child("Landing light").Sized(1900, 420).At(0, -450);
         var box = parent.Child("Box");
         return box.Add(new OpeningBox
         {
+            _landingLight = light.Add(new Image { Sprite = LightRays.Burst, Fit = ImageFit.Stretch }),
             shine_Box = LightRays.Build(box, 1700, Color.White, -14).At(0, 20),
             _body = box.Picture("Body", null, BoxArt.Width * Size, BoxArt.Height * Size),
             _lid = box.Picture("Lid", null, BoxArt.Width * Size, BoxArt.Height * Size),

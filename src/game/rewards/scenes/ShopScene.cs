@@ -17,15 +17,15 @@ public static class ShopScene
         string[] tabs = ["Cues", "Boxes", "Money"];
         return window.Add(new ViewShopWindow
         {
-            _tabs = new PageBar(
-                [.. tabs.Select((name, i) => window.Tab($"{name}Tab", name.ToUpperInvariant(), 400, 124).At(Side.TopLeft, 336 + i * 424, -100))],
-                [Cues(window), Boxes(window), Money(window)]),
+            _tabs = new PageBar([.. tabs.Select(Tab)], [Cues(window), Boxes(window), Money(window)]),
             _purse = purse,
             _iconMoneySimple = purse.Coins.Object.Parent!.Children[1],
             _buttonAddMoneySimple = purse.Coins.AddButton(),
             _buttonClose = window.CornerClose(),
             _shield = window.Dimmer("Shield", 0).Object,
         });
+
+        Button Tab(string name, int i) => window.Tab($"{name}Tab", name.ToUpperInvariant(), 400, 124).At(Side.TopLeft, 336 + i * 424, -100);
     }
 
     private static SceneObject Cues(SceneObject window)
@@ -50,7 +50,8 @@ public static class ShopScene
     private static SceneObject Boxes(SceneObject window)
     {
         var page = window.Child("BoxPage").Hidden();
-        page.Label("Hint", "A box opens at once, and brings you a block nearer to a collection cue.", Lettering.Quiet.Sized(48), 2400).At(0, -680);
+        const string Hint = "A box opens at once, and brings you a block nearer to a collection cue.";
+        page.Label("Hint", Hint, Lettering.Quiet.Sized(48), 2400).At(0, -680);
         foreach (var kind in Enum.GetValues<eTypeBox>())
         {
             var art = BoxArt.Of(kind);
