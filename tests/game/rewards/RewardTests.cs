@@ -95,17 +95,19 @@ public sealed class RewardTests : IDisposable
     {
         var wooden = CueBallSpeed();
         Restart();
-        EditCountMoneySimple(3000);
+        EditCountMoneySimple(8000);
         game.Click("Top bar/Shop");
-        game.Click("Cue2/Buy");
+        game.Wait(1.2);
+        game.Roll(Screen.Size / 2, -10);
+        game.Click("Cue7/Buy");
         game.Click("ShopWindow/Close");
         game.Wait(1);
-        Assert.Equal(19.5 / 19.1, CueBallSpeed() / wooden, 0.01);
+        Assert.InRange(CueBallSpeed() / wooden, 1.03f, 1.12f);
 
         float CueBallSpeed()
         {
             game.StartTrickLevel(1, level => level.SetBalls(new Vector2(-2, 0), new Vector2(2, 1)));
-            game.PullSlider(0.5f);
+            game.PullSlider(1);
             var ball = TableSteps.Rig.CueBall.Object.Get<Body>();
             game.WaitUntil(() => ball.Velocity.Length() > 0.5f);
             return ball.Velocity.Length();
