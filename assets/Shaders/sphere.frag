@@ -35,13 +35,16 @@ void main()
     float rim = 1.0 - head;
     vec3 color = base * (0.16 + lit * (0.74 + 0.22 * pool(sphere.xy)) * LampWhite + ClothBounce * below * 0.6) * (1.0 - 0.42 * rim * rim);
 
+    // Pale resin is held below white, so that the lamps still show in it.
+    color *= 1.0 - 0.17 * min(base.g, base.b);
+
     vec3 ray = reflect(-view, normal);
     float fresnel = 0.1 + 0.75 * rim * rim * rim;
     float lampLight = lampsSeen(surface, ray, clamp(grain * 16.0, 0.5, 2.0));
     float halo = pow(max(dot(ray, normalize(lampsMiddle - surface)), 0.0), 7.0);
     vec3 room = neonSeen(ray) * 1.1 + ClothBounce * clamp(ray.z * 6.0, 0.0, 1.0) * (1.0 - 0.8 * smoothstep(0.55, 0.9, normal.z));
-    color += (room * fresnel + 0.15 * halo) * finish.x;
-    color = mix(color, vec3(1.0, 1.0, 0.98), min(lampLight, 1.0) * (0.25 + 0.55 * finish.x) * (1.0 - 0.45 * head * head * head * head));
+    color += (room * fresnel + 0.1 * halo) * finish.x;
+    color = mix(color, vec3(1.0, 1.0, 0.98), min(lampLight, 1.0) * (0.25 + 0.68 * finish.x) * (1.0 - 0.5 * head * head * head * head));
 
     color *= 1.0 - 0.92 * clamp((surface.z - darkening.x) * darkening.y, 0.0, 1.0);
     result = vec4(color, 1.0) * cover * tint.a;

@@ -2,62 +2,103 @@ using System.Diagnostics;
 
 namespace Baize.Lab;
 
-/// <summary>Times the start, a break and every screen of the gallery. Run it on a quiet machine.</summary>
-internal static class Bench
+/// <summary>Times the start, a table in play, a break and every screen of the gallery. Run it on a quiet machine.</summary>
+internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frames)
 {
     private const int WarmUpFrames = 12;
 
-    /// <summary>While a screen is timed, its frames are so short that its tour finds it as it left it.</summary>
+    /// <summary>While a gallery screen is timed, its frames are so short that its tour finds it as it left it.</summary>
     private const int NearlyStill = 6000;
+
+    private readonly Dictionary<string, FrameTimes> timings = [];
 
     [Verb("bench", "[NAME] [--frames N]")]
     public static object Run(Arguments arguments)
     {
-        var frames = int.Parse(arguments.Option("--frames", "100"));
         using var window = new GameWindow(1280, 720);
         using var renderer = new FrameRenderer();
-        var timings = new Dictionary<string, FrameTimes>();
-        var firstFrameMs = 0.0;
-        var rssMb = 0L;
-        using (var game = new GameDriver(framesPerSecond: 60))
-        {
-            Show(game);
-            firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        }
-
+        var bench = new Bench(window, renderer, int.Parse(arguments.Option("--frames", "100")));
+        var (firstFrameMs, longestLoadingFrameMs, rssMb) = bench.Play();
+        var allocBytesPerFrame = bench.timings.Values.Max(times => times.Allocated);
         var (breakMs, breakGameSeconds) = BreakBench.Run();
-        Tour.Visit(arguments.Word(0, ""), (game, name) =>
-        {
-            var pace = game.FramesPerSecond;
-            game.FramesPerSecond = NearlyStill;
-            timings[name] = Time(game);
-            game.FramesPerSecond = pace;
-            rssMb = Math.Max(rssMb, Environment.WorkingSet >> 20);
-        });
+        Tour.Visit(arguments.Word(0, ""), bench.TimeStill);
         return new
         {
             breakMs,
             breakGameSeconds,
-            frameMs = timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest }),
-            frameCpuMs = timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
-            allocBytesPerFrame = timings.Values.Max(times => times.Allocated),
-            firstFrameMs = Math.Round(firstFrameMs),
+            frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest }),
+            allocBytesPerFrame,
+            firstFrameMs,
             rssMb,
+            longestLoadingFrameMs,
+            frameCpuMs = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
+            frameBytes = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.Allocated),
         };
+    }
 
-        void Show(GameDriver game)
-        {
-            window.PumpEvents();
-            game.Frame();
-            renderer.Draw();
-            window.Present();
-        }
+    /// <summary>From a cold start through the menu to a full rack at quality 3, which is aimed at and broken at 60 frames a second.</summary>
+    private (int FirstFrameMs, int LongestLoadingFrameMs, long RssMb) Play()
+    {
+        using var game = new GameDriver(framesPerSecond: 60);
+        Show(game);
+        var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        game.ToStartScreen();
+        Show(game);
+        ProfilePlayerMultiplayer.EditQuality(3);
 
-        FrameTimes Time(GameDriver game)
+        var (last, longest) = (Stopwatch.GetTimestamp(), TimeSpan.Zero);
+        game.FrameDone += DrawLoading;
+        game.StartTrickLevel(5, level => level.SetBalls(BreakBench.CueBallSpot, [.. BreakBench.Rack]));
+        game.FrameDone -= DrawLoading;
+
+        var finger = Screen.Size * new Vector2(0.3f, 0.2f);
+        Input.Press(finger);
+        Time("play-aiming", game, () => Input.Move(finger += Vector2.UnitX));
+        Input.Release(finger);
+        game.Shoot(0, BreakBench.Steps);
+        game.Wait(0.3);
+        Time("play-break", game);
+        return ((int)firstFrame.TotalMilliseconds, (int)longest.TotalMilliseconds, Environment.WorkingSet >> 20);
+
+        void DrawLoading()
         {
-            for (var frame = 0; frame < WarmUpFrames; frame++)
-                Show(game);
-            return FrameTimes.Of(frames, () => Show(game));
+            Present();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(last).Ticks));
+            last = Stopwatch.GetTimestamp();
         }
+    }
+
+    private void TimeStill(GameDriver game, string name)
+    {
+        var pace = game.FramesPerSecond;
+        game.FramesPerSecond = NearlyStill;
+        Time(name, game);
+        game.FramesPerSecond = pace;
+    }
+
+    private void Time(string name, GameDriver game, Action? beforeFrame = null)
+    {
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Frame();
+        timings[name] = FrameTimes.Of(frames, Frame);
+
+        void Frame()
+        {
+            beforeFrame?.Invoke();
+            Show(game);
+        }
+    }
+
+    private void Show(GameDriver game)
+    {
+        window.PumpEvents();
+        game.Frame();
+        Present();
+    }
+
+    private void Present()
+    {
+        renderer.Draw();
+        window.Present();
     }
 }

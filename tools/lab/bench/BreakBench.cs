@@ -5,7 +5,8 @@ namespace Baize.Lab;
 /// <summary>The hardest break in the game, on the table's real colliders, with nothing drawn.</summary>
 internal static class BreakBench
 {
-    private const int Steps = 520;
+    public const int Steps = 520;
+
     private const int Runs = 101;
     private const double LongestShot = 120;
 

@@ -60,7 +60,8 @@ internal static class HallMeshes
             var facing = Math.Max(0.45f + 0.75f * Vector3.Dot(vertex.Normal, towards.Direction()), 0);
             light += new Vector3(color.R, color.G, color.B) * 1.35f * facing / (spread * spread);
         }
-        light *= shade;
+        // The hall fades upwards, which keeps it quiet behind the counters at the top of the screen.
+        light *= shade * Maths.SmoothStep(0.85f, 0.4f, (FloorZ - vertex.Position.Z) / 4.5f);
         return vertex with { Color = vertex.Color * new Color(light.X, light.Y, light.Z) };
     }
 
@@ -91,9 +92,9 @@ internal static class HallMeshes
 
     private static void AddStool(MeshBuilder mesh, Matrix4x4 place)
     {
-        (mesh.Place, mesh.Color) = (place, Color.Hex(0xF0456E));
-        mesh.Lathe(12, new(0, -2.5f), new(0.48f, -2.48f), new(0.62f, -2.34f), new(0.58f, -2.16f));
-        mesh.Color = Color.Hex(0xDDE4F5);
+        (mesh.Place, mesh.Color) = (place, Color.Hex(0xB83A5C));
+        mesh.Lathe(20, new(0, -2.5f), new(0.48f, -2.48f), new(0.62f, -2.34f), new(0.58f, -2.16f));
+        mesh.Color = Color.Hex(0x9098B0);
         mesh.Lathe(10, new(0.58f, -2.16f), new(0.08f, -2.05f), new(0.08f, -0.2f), new(0.52f, -0.06f), new(0.54f, 0));
     }
 

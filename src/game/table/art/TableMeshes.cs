@@ -22,7 +22,7 @@ internal static class TableMeshes
         new(0.006f, NoseZ + 0.014f), new(0.075f, ClothZ),
     ];
 
-    private static readonly float[] CushionLight = [0.62f, 1, 1.14f, 1.28f, 1.25f, 1.35f, 1.05f];
+    private static readonly float[] CushionLight = [0.62f, 1, 1.14f, 1.28f, 1.35f, 1.9f, 1.6f];
 
     public static readonly Mesh Cloth = BuildCloth();
     public static readonly Mesh Wood = BuildWood();
@@ -91,7 +91,7 @@ internal static class TableMeshes
             mesh.Grid(1, CushionProfile.Length - 1, (side, row) =>
             {
                 var point = side == 0 ? CushionProfile[row] : new Vector2(CushionDepth, ClothZ);
-                return new Vertex(At(jaw, point), normal, default, Grey(point.Y < ClothZ ? 0.9f : 0.55f));
+                return new Vertex(At(jaw, point), normal, default, Grey(point.Y < ClothZ ? 1 : 0.7f));
             });
         }
 
@@ -102,8 +102,6 @@ internal static class TableMeshes
     {
         var mesh = new MeshBuilder();
         float[] alphas = [0.6f, 0.38f, 0.14f, 0];
-        for (var i = 0; i < 6; i++)
-            mesh.Sweep(Rim(i, inRail: false), [new(0, ClothZ), new(0.16f, ClothZ)], row => Color.Black.WithAlpha(row == 0 ? 0.35f : 0));
         foreach (var cushion in Cushions)
         {
             mesh.Sweep([cushion.BackFrom, cushion.NoseFrom, cushion.NoseTo, cushion.BackTo],

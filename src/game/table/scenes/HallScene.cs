@@ -5,9 +5,12 @@ namespace Baize.Game;
 /// <summary>Builds the room around the table.</summary>
 internal static class HallScene
 {
-    public static readonly Material BigBannerMaterial = new(Shading.Unlit) { Color = Color.Hex(0xD0D0D8) };
-    public static readonly Material SmallBannerMaterial = new(Shading.Unlit) { Color = Color.Hex(0xD0D0D8) };
-    public static readonly Material ScreenMaterial = new(Shading.Unlit);
+    /// <summary>Pictures are kept dim, so that the eye stays on the table.</summary>
+    private static readonly Color Dimmed = Color.Hex(0x9492A4);
+
+    public static readonly Material BigBannerMaterial = new(Shading.Unlit) { Color = Dimmed };
+    public static readonly Material SmallBannerMaterial = new(Shading.Unlit) { Color = Dimmed };
+    public static readonly Material ScreenMaterial = new(Shading.Unlit) { Color = Dimmed };
 
     private static readonly Material Carpet = new(Shading.Unlit) { MainTexture = Textures.Carpet, Tiled = true };
     private static readonly Material Brick = new(Shading.Unlit) { MainTexture = Textures.Wall, Tiled = true };
@@ -45,7 +48,10 @@ internal static class HallScene
         hall.Part("Walls", Walls, Brick, order: 3);
         hall.Part("Floor", Floor, Carpet, order: 3);
         foreach (var (name, mesh, shading, picture) in Fittings)
-            hall.Part(name, mesh, new Material(shading) { MainTexture = picture }, order: shading == Shading.Unlit ? 1 : -3);
+        {
+            var material = new Material(shading) { MainTexture = picture, Color = Dimmed.Lighter(shading == Shading.Glow ? 0.4f : 0) };
+            hall.Part(name, mesh, material, order: shading == Shading.Unlit ? 1 : -3);
+        }
         hall.Part("Big banner", BigBanner, BigBannerMaterial, order: 1);
         hall.Part("Small banner", SmallBanner, SmallBannerMaterial, order: 1);
         hall.Part("Screen", Television, ScreenMaterial, order: 1);
