@@ -36,7 +36,7 @@ void main()
     vec3 color = base * (0.16 + lit * (0.74 + 0.22 * pool(sphere.xy)) * LampWhite + ClothBounce * below * 0.6) * (1.0 - 0.42 * rim * rim);
 
     // Pale resin is held below white, so that the lamps still show in it.
-    color *= 1.0 - 0.17 * min(base.g, base.b);
+    color *= 1.0 - 0.07 * min(base.g, base.b);
 
     vec3 ray = reflect(-view, normal);
     float fresnel = 0.1 + 0.75 * rim * rim * rim;

@@ -1,11 +1,11 @@
 in vec2 texel;
-in vec4 paint;
+centroid in vec4 paint;
 #ifdef LIT
 in vec3 point;
-in float facing;
+centroid in float facing;
 #endif
 #ifdef GLOSSY
-in vec3 outward;
+centroid in vec3 outward;
 #endif
 
 out vec4 result;

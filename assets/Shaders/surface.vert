@@ -6,13 +6,13 @@ layout(location = 3) in vec4 color;
 uniform mat4 model;
 
 out vec2 texel;
-out vec4 paint;
+centroid out vec4 paint;
 #ifdef LIT
 out vec3 point;
-out float facing;
+centroid out float facing;
 #endif
 #ifdef GLOSSY
-out vec3 outward;
+centroid out vec3 outward;
 #endif
 
 void main()

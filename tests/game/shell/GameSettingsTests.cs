@@ -59,7 +59,7 @@ public sealed class GameSettingsTests : IDisposable
     {
         OpenSettings();
         game.Click("Settings window/Menu");
-        game.WaitUntil(() => StartMenu.Instance.IsRunning && !Constance.SomeWindowWasOpen);
+        game.WaitUntil(() => WindowController.Instance._menu.IsActive && !Constance.SomeWindowWasOpen);
         Assert.Empty(Renderer.All);
     }
 

@@ -6,7 +6,7 @@ public static class GameSettingsScene
     private const float ButtonWidth = 720;
 
     private static readonly (string Name, string Promise)[] Levels =
-        [("Simple", "Fastest"), ("Medium", "Smooth edges, glossy balls"), ("High", "Varnish and neon too")];
+        [("Simple", "Fastest"), ("Medium", "Smooth edges, glossy balls"), ("High", "Adds varnish and neon glow")];
 
     private static readonly Sprite Frame = Sprite.Stretchy((canvas, box) => canvas.Box(box, 30, Brush.Line(Color.Hex(0xB4BEE6), 6)), bleed: 4);
 

@@ -22,7 +22,7 @@ internal static class TableMeshes
         new(0.006f, NoseZ + 0.014f), new(0.075f, ClothZ),
     ];
 
-    private static readonly float[] CushionLight = [0.62f, 1, 1.14f, 1.28f, 1.35f, 1.9f, 1.6f];
+    private static readonly float[] CushionLight = [0.62f, 1, 1.14f, 1.28f, 1.3f, 1.55f, 1.25f];
 
     public static readonly Mesh Cloth = BuildCloth();
     public static readonly Mesh Wood = BuildWood();
