@@ -26,5 +26,25 @@ public sealed record Tournament(int Number, string Room, string Cup, int Fee, in
 
     public int PrizeCue => 50 + Number;
 
+    /// <summary>The cup the player is in, if any.</summary>
+    public static Tournament? Current => Find(ProfilePlayerMultiplayer.GetCurrentTourney);
+
     public static Tournament? Find(int number) => All.ElementAtOrDefault(number - 1);
+
+    /// <summary>The stage to play next, from 1 to <see cref="Final"/>.</summary>
+    public int LoadStage()
+    {
+        ProfilePlayerMultiplayer.GetInFormationAboutTourneyCard(Number);
+        return Math.Clamp(ProfilePlayerMultiplayer.GetCurrentStageTournetCard, 1, Final);
+    }
+
+    /// <summary>Makes this the running cup at a stage; stage 0 ends it.</summary>
+    public void MoveTo(int stage) => SaveFiles.InTransaction(() =>
+    {
+        ProfilePlayerMultiplayer.EditCurrentTourney(Number);
+        ProfilePlayerMultiplayer.GetInFormationAboutTourneyCard(Number);
+        ProfilePlayerMultiplayer.EditStageTourney(stage);
+        if (stage == 0)
+            ProfilePlayerMultiplayer.EditCurrentTourney(0);
+    });
 }
