@@ -52,7 +52,7 @@ public sealed class WindowController : Component
         Scene.Find("GameTrickShot(Clone)")?.Destroy();
         _menu.Hide();
         _sinteticPreloaderBot.Show();
-        // WIRE SinteticPreloaderBot.Instance.StartGameLevel();
+        SinteticPreloaderBot.Instance.StartGameLevel();
     }
 
     public void BackToMenu()

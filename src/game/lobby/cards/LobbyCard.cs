@@ -5,7 +5,7 @@ public abstract class LobbyCard : Component
 {
     private static readonly float[] CrowdByHourPair = [1, 2, 3, 4, 5, 6, 7, 8, 9, 9.5f, 6, 5];
 
-    public required CardFace Face { get; init; }
+    public required CardWidgets Face { get; init; }
 
     /// <summary>The card list, which gives way to the lobby.</summary>
     public required SceneObject _panelLevelBot { get; init; }
@@ -24,7 +24,7 @@ public abstract class LobbyCard : Component
         if (ConnectionChecker.InternetAvailable)
             Enter();
         else
-            WindowController.Instance?.ShowWindow("NoInternetConnectionStartMenu");
+            WindowController.Instance.ShowWindow("NoInternetConnectionStartMenu");
     }
 
     public void ClickButtonOpenRules() => Face._panelRules.Show();
@@ -66,7 +66,7 @@ public abstract class LobbyCard : Component
     protected void OpenLobby(string screen, int price, int number)
     {
         (Constance.WhereWeNow, Constance.CurrentBet, Constance.NumberCurrentCardOneOnOne) = (screen, price, number);
-        SoundManager.PlaySound(SoundSlot.ClickOnTheButtonLevel);
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         _panelLevelBot.Hide();
         _searchPanelPlayer.Show();
     }

@@ -1,13 +1,12 @@
 namespace Baize.Game;
 
-/// <summary>The player's badge in the top bar: face, name, level and experience. It opens the profile.</summary>
+/// <summary>The player's badge in the top bar: name, level and experience. It opens the profile.</summary>
 public sealed class PlayerPanel : Component
 {
     public required Text _textCurrentLevel { get; init; }
     public required Image _imageLevel { get; init; }
     public required Button _buttonUserInfo { get; init; }
     public required Text _textNamePlayer { get; init; }
-    public required Image Avatar { get; init; }
 
     /// <summary>The marker that asks for a first look at the profile.</summary>
     public required SceneObject _showUserInfo { get; init; }
@@ -28,22 +27,22 @@ public sealed class PlayerPanel : Component
             return;
         if (Constance.WhereWeNow == "StartMenu")
         {
-            SoundManager.PlaySound(SoundSlot.ClickOnTheButtonLevel);
+            SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
             if (OtherProfilePlayerMultiplayer.GetShowUserInfo == 1)
                 OtherProfilePlayerMultiplayer.EditShowUserInfo(0);
         }
         else
         {
-            StartMenu.Instance?.ClickOnButtonBackToStartMenu();
+            StartMenu.Instance.ClickOnButtonBackToStartMenu();
         }
-        WindowController.Instance?.ShowWindowUserInfo();
+        WindowController.Instance.ShowWindowUserInfo();
     }
 
     /// <summary>Gives experience, and lets the bar run full before it shows a new level.</summary>
     public void AddExperience(int value)
     {
         var (level, fill) = (_textCurrentLevel.Value, _imageLevel.FillAmount);
-        if (!LevelUps.Gain(value))
+        if (!LevelUps.Gain(value).LevelledUp)
             return;
         _imageLevel.StopTweens();
         (_textCurrentLevel.Value, _imageLevel.FillAmount) = (level, fill);
@@ -53,7 +52,6 @@ public sealed class PlayerPanel : Component
     protected override void Awake()
     {
         OtherProfilePlayerMultiplayer.OnEditNamePlayer += EditNamePlayerTrue;
-        OtherProfilePlayerMultiplayer.OnEditIconPlayer += ShowAvatar;
         OtherProfilePlayerMultiplayer.OnHideShowUserInfo += _showUserInfo.Hide;
         ProfilePlayerMultiplayer.OnEditExperience += GetInformationExperience;
     }
@@ -64,12 +62,9 @@ public sealed class PlayerPanel : Component
     {
         ProfilePlayerMultiplayer.GetInformation();
         EditNamePlayerTrue();
-        ShowAvatar();
         GetInformationExperience();
         _showUserInfo.SetActive(OtherProfilePlayerMultiplayer.GetShowUserInfo != 0);
     }
 
     private void EditNamePlayerTrue() => _textNamePlayer.Value = OtherProfilePlayerMultiplayer.GetNamePlayer;
-
-    private void ShowAvatar() => Avatar.Sprite = Constance.GetIcon($"{OtherProfilePlayerMultiplayer.GetNumberIcon}");
 }

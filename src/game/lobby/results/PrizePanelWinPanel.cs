@@ -60,7 +60,7 @@ public sealed class PrizePanelWinPanel : Component
     private IEnumerable<Wait> ShakeBox()
     {
         yield return Wait.Seconds(0.5f);
-        SoundManager.PlaySound(SoundSlot.PrizeInWinsPlayerPanel);
+        SoundManager.Instance.PlaySound(SoundManager.PrizeInWinsPlayerPanel, 1);
         _iconBoxWins.MoveLocalY(-60, 0.5f).Then(() => _iconBoxWins.JumpTo(Object.Position, 30, 2, 0.9f));
         yield return Wait.Seconds(2);
         _iconBoxWins.PunchScale(new Vector3(1.00005f), 1, vibrato: 2, elasticity: 0.8f);

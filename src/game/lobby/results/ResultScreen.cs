@@ -25,7 +25,7 @@ public abstract class ResultScreen : Component
 
     protected virtual void WatchVideo()
     {
-        SoundManager.PlaySound(SoundSlot.ClickOnTheButtonLevel);
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         AdsService.Instance?.WatchAd(Good, No);
     }
 

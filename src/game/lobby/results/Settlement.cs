@@ -55,7 +55,7 @@ public static class Settlement
             return new StakeResult(table, pot, null, experience, owedExperience);
 
         OtherProfilePlayerMultiplayer.EditMoneyInMatch(pot / 2);
-        var data = new DataService(Constance.NameDataBase_2);
+        var data = SaveFiles.Second;
         data.UpdateBotCardModel(table.Number, true, (data.GetBotCard(table.Number).LastOrDefault()?.current_stage ?? 0) + 1);
         Owed.RecordSlotBox(table.Box, table.Number);
         return new StakeResult(table, pot, Owed.Record(Prize.Coins, pot), experience, owedExperience);
@@ -72,7 +72,7 @@ public static class Settlement
 
         var firstWin = ProfilePlayerMultiplayer.GetPrizeForThisTourney == 0;
         if (firstWin)
-            new DataService(Constance.NameDataBase_2).InsertCueModel(current.PrizeCue, 0, true);
+            SaveFiles.Second.InsertCueModel(current.PrizeCue, 0, true);
         ProfilePlayerMultiplayer.EditGetPrizeTourney(1);
         current.MoveTo(stage: 0);
         Owed.RecordBox(current.BoxKind);

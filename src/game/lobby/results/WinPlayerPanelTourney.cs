@@ -32,7 +32,7 @@ public sealed class WinPlayerPanelTourney : ResultScreen
         }
         BackToList();
         if (result.Won)
-            StartMenu.Instance?.OpenSearchPanelTourney();
+            StartMenu.Instance.OpenSearchPanelTourney();
     }
 
     protected override void OnEnable()
@@ -64,16 +64,16 @@ public sealed class WinPlayerPanelTourney : ResultScreen
     private void BackToList()
     {
         Object.Hide();
-        StartMenu.Instance?.ClickButtonTourney();
+        StartMenu.Instance.ClickButtonTourney();
     }
 
     private IEnumerable<Wait> Act(Seat winner)
     {
         yield return Wait.Seconds(6);
-        SoundManager.PlaySound(SoundSlot.WinScale_1);
+        SoundManager.Instance.PlaySound(SoundManager.WinScale_1, 1);
         winner.WinnerMark.Show();
         yield return Wait.Seconds(1.5f);
-        SoundManager.PlaySound(SoundSlot.WinScale_2);
+        SoundManager.Instance.PlaySound(SoundManager.WinScale_2, 1);
         winner.ScaleTo(1.2f, 0.5f);
         yield return Wait.Seconds(1);
         winner.PulseWinnerMark();

@@ -54,7 +54,7 @@ public sealed class WinnerTourney : Component
     {
         Object.Hide();
         Object.FindAbove<WinPlayerPanelTourney>()?.Object.Hide();
-        StartMenu.Instance?.AfterWinnerTourney();
+        StartMenu.Instance.AfterWinnerTourney();
     }
 
     protected override void Start()
@@ -84,14 +84,14 @@ public sealed class WinnerTourney : Component
     {
         _textCountMoneySimple.Value = Constance.GetValueToFormat(coins);
         yield return Wait.Seconds(1);
-        SoundManager.PlayFlyOneMonet(true);
+        SoundManager.Instance.PlayFlyOneMonet(true);
         for (var step = 0; step < CountUpSteps; step++)
         {
             yield return Wait.PhysicsStep;
             coins = Amounts.Add(coins, result.Cup.Reward / CountUpSteps);
             _textCountMoneySimple.Value = Constance.GetValueToFormat(coins);
         }
-        SoundManager.PlayFlyOneMonet(false);
+        SoundManager.Instance.PlayFlyOneMonet(false);
         _buttonNext.Object.Show();
     }
 }

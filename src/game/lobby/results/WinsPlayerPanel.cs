@@ -24,7 +24,7 @@ public sealed class WinsPlayerPanel : ResultScreen
 
     public override void ClickOnTheButtonNext()
     {
-        SoundManager.EditValueMusicGame("Max");
+        SoundManager.Instance.EditValueMusicGame("Max");
         if (newPlayerLevelGood)
         {
             (newPlayerLevelGood, waitsForLevelWindow) = (false, true);
@@ -114,7 +114,7 @@ public sealed class WinsPlayerPanel : ResultScreen
         Object.Hide();
         foreach (var part in MenuParts)
             part.Show();
-        StartMenu.Instance?.WinPlayer();
+        StartMenu.Instance.WinPlayer();
     }
 
     private IEnumerable<Wait> FirstAct(Seat winner)
@@ -124,13 +124,13 @@ public sealed class WinsPlayerPanel : ResultScreen
             : (Venue._player.Losses, OtherProfilePlayerMultiplayer.GetCountLost);
         tally.Show(count - 1);
         yield return Wait.Seconds(5);
-        SoundManager.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame("Min");
         Venue.UnfoldPlayers();
         yield return Wait.Seconds(2);
-        SoundManager.PlaySound(SoundSlot.WinScale_1);
+        SoundManager.Instance.PlaySound(SoundManager.WinScale_1, 1);
         winner.WinnerMark.Scaled(0).Show();
         yield return Wait.Seconds(1.5f);
-        SoundManager.PlaySound(SoundSlot.WinScale_2);
+        SoundManager.Instance.PlaySound(SoundManager.WinScale_2, 1);
         winner.ScaleTo(1.2f, 1);
         yield return Wait.Seconds(1.5f);
         winner.PulseWinnerMark();
@@ -143,7 +143,7 @@ public sealed class WinsPlayerPanel : ResultScreen
 
     private IEnumerable<Wait> FlyCoins(Seat winner)
     {
-        SoundManager.PlaySound(SoundSlot.FlyCoins);
+        SoundManager.Instance.PlaySound(SoundManager.FlyCoins, 1);
         var oneMonet = result.Pot / Coins.Count;
         for (var i = 0; i < Coins.Count; i++)
         {

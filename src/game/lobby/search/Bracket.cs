@@ -55,7 +55,7 @@ public sealed class Bracket : Component
         LightCaptions(won + 1);
         yield return Wait.Seconds(1);
         PlaceMarkers(won + 1);
-        SoundManager.PlaySound(SoundSlot.MoveNewStageTourney);
+        SoundManager.Instance.PlaySound(SoundManager.MoveNewStageTourney, 1);
         var glow = Glows[won];
         Markers[won].Object.Position = Markers[won - 1].Object.Position;
         Markers[won].MoveLocal(Vector3.Zero, 2).Then(() =>

@@ -28,13 +28,13 @@ public abstract class Lobby : Component
 
     protected void HandOver(string mode)
     {
-        SoundManager.EditValueMusicGame("Max");
+        SoundManager.Instance.EditValueMusicGame("Max");
         Constance.GetGameMode = mode;
         OpponentGenerator.DrawFirstTurn();
         Settlement.Expect();
         foreach (var part in MenuParts)
             part.Show();
         Object.Hide();
-        WindowController.Instance?.StartPlayWithBot();
+        WindowController.Instance.StartPlayWithBot();
     }
 }

@@ -17,7 +17,7 @@ public sealed class SeachPlayerPanelTourney : Lobby
     public void ClickButtonFindOponent()
     {
         ShowChoices(false);
-        SoundManager.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame("Min");
         OpponentGenerator.CheckCueOpponent();
         Search(Generator, Close);
     }
@@ -25,7 +25,7 @@ public sealed class SeachPlayerPanelTourney : Lobby
     protected override void Start()
     {
         _buttonFindOpponent.Clicked += ClickButtonFindOponent;
-        _buttonBack.Clicked += () => StartMenu.Instance?.ClickOnButtonBackToStartMenu();
+        _buttonBack.Clicked += () => StartMenu.Instance.ClickOnButtonBackToStartMenu();
     }
 
     protected override void OnEnable()

@@ -20,7 +20,7 @@ public sealed class SearchPlayerPanel : Lobby
     protected override void OnEnable()
     {
         base.OnEnable();
-        SoundManager.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame("Min");
         _buttonBack.Hide();
         if (StakeTable.Find(Constance.NumberCurrentCardOneOnOne) is { } table)
             Venue.Show(table);
@@ -41,7 +41,7 @@ public sealed class SearchPlayerPanel : Lobby
         stake.Amount.Value = Constance.GetValueToFormat(Constance.CurrentBet);
         stake.Block.LocalX = side * 3 * Screen.Width;
         stake.Block.Show();
-        stake.Block.MoveLocalX(rest, 1.5f).Then(() => SoundManager.PlaySound(SoundSlot.Merge_bets));
+        stake.Block.MoveLocalX(rest, 1.5f).Then(() => SoundManager.Instance.PlaySound(SoundManager.Merge_bets, 1));
     }
 
     private IEnumerable<Wait> PlaceStakes()
@@ -58,7 +58,7 @@ public sealed class SearchPlayerPanel : Lobby
         Venue.PotCoin.Object.Show();
         yield return Wait.Seconds(0.6f);
 
-        SoundManager.PlaySound(SoundSlot.CoinsStartFlyInSearchPanel);
+        SoundManager.Instance.PlaySound(SoundManager.CoinsStartFlyInSearchPanel, 1);
         var pot = 0;
         for (var i = 0; i < 2 * CoinsPerSide; i++)
         {

@@ -16,7 +16,7 @@ public sealed class SearchReel : Component
         Object.Show();
         _container.StopTweens();
         _container.LocalY = 0;
-        SoundManager.PlaySearchOpponentLoopLOL(true);
+        SoundManager.Instance.PlaySearchOpponentLoopLOL(true);
         StartRoutine(Spin(stopAt: Dice.Range(250, 300), finished));
         StartRoutine(Pulse());
     }
@@ -30,8 +30,8 @@ public sealed class SearchReel : Component
             _container.MoveLocalY(y, Step).Eased(Ease.Linear);
             yield return Wait.Seconds(Step);
         }
-        SoundManager.PlaySearchPlayer(false);
-        SoundManager.PlaySearchOpponentLoopLOL(false);
+        SoundManager.Instance.PlaySearchPlayer(false);
+        SoundManager.Instance.PlaySearchOpponentLoopLOL(false);
         Object.Hide();
         finished();
     }

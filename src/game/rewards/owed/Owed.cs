@@ -11,6 +11,8 @@ public static class Owed
     /// <summary>Records a box for the reward panel to open.</summary>
     public static void RecordBox(int box, int card = 0) => Add(new OwedModel { prize = Prize.Box, amount = box, card = card });
 
+    public static void RecordSlotBox(eTypeBox kind, int card) => Add(new OwedModel { prize = Prize.SlotBox, amount = (int)kind + 1, card = card });
+
     public static void PayAll()
     {
         // Paying can add entries: a box holds experience, and a new level has prizes.
@@ -63,6 +65,9 @@ public static class Owed
                 break;
             case Prize.Experience:
                 LevelUps.Gain(amount);
+                break;
+            case Prize.SlotBox:
+                BoxSlots.Add((eTypeBox)(amount - 1), card);
                 break;
             case Prize.Box:
                 BoxPrize.Unpack(amount, card);

@@ -14,4 +14,7 @@ public enum Prize
     LevelCoins = 4,
     LevelRubies = 5,
     LevelBlock = 6,
+
+    /// <summary>A box won in a match that has not reached its slot. Its amount is its <see cref="eTypeBox"/> plus one.</summary>
+    SlotBox = 7,
 }

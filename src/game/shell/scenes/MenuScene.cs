@@ -10,7 +10,7 @@ public static class MenuScene
         SoundScene.Build(scene);
         var manager = scene.Child("Window manager");
         var menu = scene.Child("Menu");
-        var matchOverlay = Placeholder(scene, "Match overlay");
+        var matchOverlay = LobbyScene.Overlay(scene, menu, new Template("GameWithBot", _ => { })); // WIRE the match table
         yield return 0.1f;
 
         var camera = menu.Child("Menu camera").At(0, 0, -10)
@@ -32,15 +32,15 @@ public static class MenuScene
         var boxStripRest = boxStrip.LocalPosition;
         yield return 0.4f;
 
-        var stakeCards = Placeholder(start, "Stake cards");
-        var tourneyCards = Placeholder(start, "Tourney cards");
-        var tourneyLobby = Placeholder(start, "Tourney lobby");
-        SceneObject[] stakeCarousel = [];
-        SceneObject[] tourneyCarousel = [];
+        var stakeCards = start.Sheet("Stake cards").Hidden();
+        var tourneyCards = start.Sheet("Tourney cards").Hidden();
         var top = TopBarScene.Build(start);
         var back = start.RoundButton("Back", "arrow-left-bold", 150).At(Side.BottomLeft, 130, 130).Hidden();
-        var stakeResult = Placeholder(start, "Stake result");
-        var tourneyResult = Placeholder(start, "Tourney result");
+        var stakeCarousel = CardsScene.Stakes(stakeCards, LobbyScene.OneOnOne(start, top.Bar, back));
+        var tourneyLobby = LobbyScene.Tourney(start, top.Bar);
+        var tourneyCarousel = CardsScene.Tournaments(tourneyCards, tourneyLobby);
+        var stakeResult = ResultScene.OneOnOne(start, top.Bar, stakeCards, slots);
+        var tourneyResult = ResultScene.Tourney(start, top.Bar, tourneyCards, back);
         yield return 0.6f;
 
         start.Add(new StartMenu
@@ -75,7 +75,7 @@ public static class MenuScene
         });
 
         var windows = canvas.Sheet("Windows");
-        var profile = Placeholder(windows, "Profile");
+        var profile = ProfileScene.Build(windows).Object;
         yield return 0.7f;
 
         var ratings = RatingScene.Build(windows).Object;
@@ -107,6 +107,4 @@ public static class MenuScene
         if (OutsideServices.Current.Settings.DeveloperPanels)
             DeveloperPanelsScene.Build(scene);
     }
-
-    private static SceneObject Placeholder(SceneObject parent, string name) => parent.Sheet(name).Hidden();
 }

@@ -17,6 +17,7 @@ public sealed record TopBarScene(TopPanelStartMenu Bar, Button Ratings, Button S
 
         var player = bar.Child("Player").Sized(720, Height).At(Side.Left, 390, 0).Hidden();
         var avatar = player.Picture("Avatar", null, 150, 150).At(Side.Left, 85, 0);
+        BadgeScene.Build(player);
 
         var shop = Errand(bar, "Shop", "SHOP", Icons.Named("storefront-fill"), Palette.Plain, 960);
         var gift = Errand(bar, "Gift", "GIFT", Icons.Gift, Color.Hex(0x7A3BC8), 1280);

@@ -6,11 +6,11 @@ public sealed record OverlayParts(SceneObject Ring, Image[] Circles);
 /// <summary>Covers the screen while a table comes or goes. Its circles pulse one after another each time it is shown.</summary>
 public abstract class LoadingOverlay : Component
 {
-    private const float ShownFor = 4.8f;
-
     private static readonly Color Resting = Color.Bytes(255, 255, 255, 30);
 
     public required OverlayParts Parts { get; init; }
+
+    protected virtual float ShownFor => 4.8f;
 
     protected override void OnEnable()
     {

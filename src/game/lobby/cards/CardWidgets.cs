@@ -1,7 +1,7 @@
 namespace Baize.Game;
 
 /// <summary>The widgets that every card has.</summary>
-public sealed class CardFace
+public sealed class CardWidgets
 {
     public required Button _buttonPlay { get; init; }
     public required Image _iconMoney { get; init; }
