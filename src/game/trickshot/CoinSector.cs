@@ -27,6 +27,7 @@ public sealed record CoinSector(string Name, int Coins, float Left, float Right,
 
     /// <summary>A point exactly on the line between two sectors is on neither.</summary>
     public bool Contains(Vector2 point) =>
-        point.X > (Left == TableGeometry.Left ? Left - Overhang : Left) && point.X < (Right == TableGeometry.Right ? Right + Overhang : Right)
+        point.X > (Left == TableGeometry.Left ? Left - Overhang : Left)
+        && point.X < (Right == TableGeometry.Right ? Right + Overhang : Right)
         && point.Y > (Bottom == Low ? Low - Overhang : Bottom) && point.Y < (Top == High ? High + Overhang : Top);
 }

@@ -1,6 +1,6 @@
 namespace Baize.Game;
 
-/// <summary>The shot controller of a trick level: it sets the cue ball up, hands each shot to the player and reports it to the referee.</summary>
+/// <summary>The shot controller of a trick level: it hands each shot to the player and reports it to the referee.</summary>
 public sealed partial class WhiteBallController : ShotController
 {
     private const float CueZ = -0.15f;

@@ -75,7 +75,11 @@ public sealed class ControlTests : IDisposable
         game.PullSlider(0.5f);
         game.Drag(new Vector2(200, 600), new Vector2(400, 600));
         Assert.Equal((true, aim), (Rig.Controls.Slider.CanStrike, Shooter.CueAngle));
-        game.Click("Close spin");
+        game.WaitUntil(() => game.Shows("Close spin"));
+        var close = game.PointOf(game.Find("Close spin"));
+        game.Drag(close, close + new Vector2(20, 0));
+        Assert.Equal((false, aim), (Shooter.OpenPointStrike(), Shooter.CueAngle));
+        game.Wait(0.3);
 
         game.SpinByHand(new Vector2(0, -1.25f));
         Assert.Equal(-SpinController.Rim, Rig.Controls.Spin.CircleInBigBall.LocalY, 0.01f);

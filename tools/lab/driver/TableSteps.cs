@@ -73,7 +73,8 @@ public static class TableSteps
     {
         var slider = Rig.Controls.Slider;
         var top = slider.StartPositionObject.Position;
-        game.Drag(slider._Camera.WorldToScreen(top).XY(), slider._Camera.WorldToScreen(top - new Vector3(0, pull * slider.Travel, 0)).XY(), 0.2, release);
+        var bottom = top - new Vector3(0, pull * slider.Travel, 0);
+        game.Drag(slider._Camera.WorldToScreen(top).XY(), slider._Camera.WorldToScreen(bottom).XY(), 0.2, release);
     }
 
     /// <summary>Strikes exactly: at so many degrees counter-clockwise from +x, with the slider's steps and the picker's dot.</summary>

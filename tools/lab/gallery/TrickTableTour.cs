@@ -21,7 +21,8 @@ internal static class TrickTableTour
     }
 
     [Tour("trick-time")]
-    public static void Time(GameDriver game, Snap snap) => Views(game.ToStartScreen().StartTrickLevel(33), name => snap($"trick-time-{name}"));
+    public static void Time(GameDriver game, Snap snap) =>
+        Views(game.ToStartScreen().StartTrickLevel(33), name => snap($"trick-time-{name}"));
 
     [Tour("trick-coins")]
     public static void Coins(GameDriver game, Snap snap)

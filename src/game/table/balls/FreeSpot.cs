@@ -39,5 +39,5 @@ public static class FreeSpot
     private static bool IsClear(Vector2 spot, Vector3[] others) => others.All(other => Vector2.Distance(other.XY(), spot) >= Clearance);
 
     private static Vector3[] Others(Ball ball) =>
-        [.. Scene.All<Ball>().Where(other => other != ball && other.Object.IsActive && other.IsOnTable).Select(other => other.Object.Position)];
+        [.. Scene.All<Ball>().Where(each => each != ball && each.IsRunning && each.IsOnTable).Select(each => each.Object.Position)];
 }

@@ -27,7 +27,7 @@ public sealed class CameraInCue : Component
             ActiveTable.FingerUp();
         else if (!ActiveTable.TakesInput || Constance.StrikePowerTouch || Constance.SlowAimTouch)
             return;
-        else if (touch.Phase == TouchPhase.Began)
+        else if (touch.Phase == TouchPhase.Began && TableButton.LastPressFrame != Clock.FrameCount)
             ActiveTable.FingerDown();
         else if (touch.Phase == TouchPhase.Moved)
             ActiveTable.Controller.RotateCuePlayer();

@@ -53,7 +53,7 @@ public sealed class TableViews
         _rightCameraController.ChangeMaskCamera(watchCue);
     }
 
-    /// <summary>Lowers the behind-cue camera for an upward drag and raises it for a downward one, keeping the cue ball in the picture.</summary>
+    /// <summary>Lowers the behind-cue camera for an upward drag and raises it for a downward one.</summary>
     public void TiltCueCamera(float drag)
     {
         var camera = _cameraInCue.Object;

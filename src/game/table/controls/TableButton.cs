@@ -5,6 +5,9 @@ public class TableButton : Component
 {
     private bool held;
 
+    /// <summary>The frame in which one of these buttons was last pressed; that touch is the button's and turns nothing.</summary>
+    public static long LastPressFrame { get; private set; }
+
     /// <summary>The part that is drawn.</summary>
     public required Image Face { get; init; }
     public Action? Pressed { get; init; }
@@ -15,7 +18,7 @@ public class TableButton : Component
 
     protected override void OnPointerDown()
     {
-        held = true;
+        (held, LastPressFrame) = (true, Clock.FrameCount);
         Press();
     }
 
@@ -25,6 +28,7 @@ public class TableButton : Component
     {
         var hovered = Pointing.Hovered is null && Pointing.ColliderAt(Input.Pointer)?.Object == Object;
         var scale = held ? 0.92f : hovered ? 1.07f : 1;
-        Face.Scaled(Math.Abs(Face.Object.LocalScale.X - scale) < 0.003f ? scale : float.Lerp(Face.Object.LocalScale.X, scale, Clock.PacedShare(0.5f)));
+        var now = Face.Object.LocalScale.X;
+        Face.Scaled(Math.Abs(now - scale) < 0.003f ? scale : float.Lerp(now, scale, Clock.PacedShare(0.5f)));
     }
 }

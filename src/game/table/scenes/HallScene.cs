@@ -55,6 +55,10 @@ internal static class HallScene
         hall.Part("Big banner", BigBanner, BigBannerMaterial, order: 1);
         hall.Part("Small banner", SmallBanner, SmallBannerMaterial, order: 1);
         hall.Part("Screen", Television, ScreenMaterial, order: 1);
+        var stand = hall.Child("Ornament").At(Vector3.Transform(new Vector3(-3.4f, -1.6f, -3.95f), WallFrame(HallWall.Bar)));
+        stand.LocalEulerAngles = new Vector3(-90, 0, 0);
+        BallLooks.Add(stand.Child("Eight ball").Scaled(0.7f).With(new RotateY()), eTextureOnBall.Texture_7);
+
         var lamps = hall.Child("Lamps");
         lamps.LocalPosition = new Vector3(0, 0, LampZ);
         lamps.Add(new MeshRenderer { Mesh = Lamps, Material = TableMaterials.Baked, Overhead = true });

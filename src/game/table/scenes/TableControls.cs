@@ -1,6 +1,6 @@
 namespace Baize.Game;
 
-/// <summary>The controls laid over a table. Switching a control's camera off puts it out of sight and reach while it keeps running.</summary>
+/// <summary>The controls laid over a table. Switching a control's camera off puts it out of sight and reach.</summary>
 public sealed class TableControls
 {
     public const int PowerLayer = 20;

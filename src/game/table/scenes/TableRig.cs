@@ -116,8 +116,8 @@ public sealed class TableRig
     private HandController BuildHand(SceneObject root)
     {
         var area = new Vector2(TableGeometry.HeadStringX + 0.15f - TableGeometry.Left, TableGeometry.Top - TableGeometry.Bottom);
-        var limits = root.Child("Break area").At(TableGeometry.Left + area.X / 2, TableGeometry.MiddleY, AimGuides.ClothZ).Sized(area.X, area.Y);
-        limits.Hidden().Add(new Decal(ControlArt.BreakArea, area) { Order = -2 });
+        var limits = root.Child("Break area").At(TableGeometry.Left + area.X / 2, TableGeometry.MiddleY, AimGuides.ClothZ);
+        limits.Sized(area.X, area.Y).Hidden().Add(new Decal(ControlArt.BreakArea, area) { Order = -2 });
         var hand = root.Child("Hand").Hidden().With(new PointerSphere { Radius = 0.34f, ShowsHand = true });
         var halo = Mark(hand, "Halo", ControlArt.Disc, 0.42f).Hidden();
         halo.Color = Palette.Cyan.WithAlpha(0.4f);

@@ -40,7 +40,7 @@ public sealed class AimGuides
 
     public static Color GetColorClick(eTextureOnBall skin) => ColorOf(skin, ClickColors);
 
-    /// <summary>Draws a shot from the cue ball along a level unit direction. One that meets nothing leaves the guides as they were.</summary>
+    /// <summary>Draws a shot along a level unit direction. One that meets nothing leaves the guides as they were.</summary>
     public void Draw(Vector3 cueBall, Vector3 direction)
     {
         if (Physics.SphereCast(new Ray(cueBall, direction), TableGeometry.BallRadius, CastLength, TableColliders.AimMask) is not { } hit)
@@ -63,7 +63,8 @@ public sealed class AimGuides
         var length = Math.Min(Constance.MinLongLineAfterStrikeBall * 90 / cut, Constance.MaxLongLineAfterStrike);
         var (from, to) = (centre + path * 0.1f, centre + path * length * 1.2f * Constance.CoefColorLongLineForTrickShot);
         var color = GetColorLongLine(ball.TextureOnBall);
-        (LineDirectionBallAfterStrike.StartColor, LineDirectionBallAfterStrike.EndColor) = (color.WithAlpha(250 / 255f), color.WithAlpha(0));
+        LineDirectionBallAfterStrike.StartColor = color.WithAlpha(250 / 255f);
+        LineDirectionBallAfterStrike.EndColor = color.WithAlpha(0);
         Span(LineDirectionBallAfterStrike, from, to, ClothZ);
         Span(LineDirectionBallAfterStrikeWhite, from, to, ClothZ);
 
@@ -82,7 +83,9 @@ public sealed class AimGuides
     /// <summary>How far it is to the line of the cushions.</summary>
     private static float RoomAhead(Vector2 from, Vector2 heading)
     {
-        var wall = new Vector2(heading.X < 0 ? TableGeometry.Left : TableGeometry.Right, heading.Y < 0 ? TableGeometry.Bottom : TableGeometry.Top);
+        var wall = new Vector2(
+            heading.X < 0 ? TableGeometry.Left : TableGeometry.Right,
+            heading.Y < 0 ? TableGeometry.Bottom : TableGeometry.Top);
         var room = Vector2.Abs((wall - from) / heading);
         return float.MinNumber(room.X, room.Y);
     }

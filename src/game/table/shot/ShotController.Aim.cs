@@ -73,7 +73,10 @@ public abstract partial class ShotController
     }
 
     public void ShowClickOnTheBall() => Rig.TapMarker.Show(
-        PositionClickOntheBall, AimGuides.GetColorClick(TextureClickOnTheBall), () => ClickOnTheBall = PositionClickOntheBall != Vector3.Zero);
+        PositionClickOntheBall,
+        AimGuides.GetColorClick(TextureClickOnTheBall),
+        // A second tap may be waiting by the time the marker ends.
+        () => ClickOnTheBall = PositionClickOntheBall != Vector3.Zero);
 
     protected virtual void DragBehindCue(float degrees) => TurnBy(degrees);
 

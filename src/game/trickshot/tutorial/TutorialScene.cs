@@ -14,9 +14,10 @@ public static class TutorialScene
         var advice = card.Label("Advice", "", Lettering.Body.Sized(54).Left, 1180, 170).At(230, 0);
 
         var dragHint = canvas.Child("Drag hint").At(520, -260).Hidden();
+        var arrows = Enumerable.Range(-2, 5).Select(i => dragHint.Picture("Arrow", ControlArt.Chevron, 90, 60).At(i * 110, 110).Turned(90));
         dragHint.Add(new HandHint
         {
-            Arrows = [.. Enumerable.Range(0, 5).Select(i => dragHint.Picture("Arrow", ControlArt.Chevron, 90, 60).At(i * 110 - 220, 110).Turned(90))],
+            Arrows = [.. arrows],
             Hand = dragHint.Picture("Hand", ControlArt.Hand, 440, 528),
             From = new Vector3(-300, 0, 0),
             To = new Vector3(300, 0, 0),
@@ -33,7 +34,8 @@ public static class TutorialScene
         foreach (var (x, y, size, turn) in new[] { (-250f, 380f, 220f, 14f), (250, 380, 220, -14), (0, 420, 290, 0) })
             panel.Picture("Star", Icons.Star, size, size).At(x, y).Turned(turn);
         panel.Label("Heading", "YOU'RE READY!", Lettering.Gold.Sized(130), 1100, 180).At(0, 150);
-        panel.Label("Words", "121 trick shots are waiting across the city.\nTap any ball to aim straight at it.", Lettering.Body, 1140, 200).At(0, -30);
+        panel.Label("Words", "121 trick shots are waiting across the city.\nTap any ball to aim straight at it.", Lettering.Body, 1140, 200)
+            .At(0, -30);
 
         canvas.Add(new TutorialGuide
         {
