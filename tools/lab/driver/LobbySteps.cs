@@ -8,6 +8,7 @@ public static class LobbySteps
     {
         for (var next = 2; next <= level; next++)
             ProfilePlayerMultiplayer.EditPlayerLevel(next);
+        ProfilePlayerMultiplayer.EditExperience();
         ProfilePlayerMultiplayer.EditCountMoneySimple(coins - ProfilePlayerMultiplayer.GetCountMoneySimple);
         return game;
     }

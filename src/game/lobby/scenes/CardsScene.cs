@@ -130,7 +130,7 @@ public static class CardsScene
         var panel = body.Picture("Rules panel", Skins.PanelOf(Palette.NightLight, LobbyArt.CardRadius, 0), Width, Height).Hidden();
         panel.TakesPointer = true;
         panel.Object.Label("Title", "RULES", Lettering.Title.Sized(72), 500).At(0, 435);
-        panel.Object.Label("Text", rules, Lettering.Body.Sized(40).Left, Width - 110, 820).At(0, -50);
+        panel.Object.Label("Text", rules, Lettering.Body.Sized(44).Left, Width - 110, 820).At(0, -50);
         return new CardWidgets
         {
             _buttonPlay = play,

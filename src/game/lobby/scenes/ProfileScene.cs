@@ -20,6 +20,7 @@ public static class ProfileScene
         var edit = who.Button("Edit", "EDIT", Palette.Go, 520, icon: Icons.Named("pencil-simple-fill")).At(0, -430);
         who.Picture("Flag", null, 108, 81).At(-210, -120).With(new ContainerFlag());
 
+        var record = panel.Child("Record").At(350, 350);
         var emblems = panel.Panel("Emblems", 1620, 370, Skins.Well).At(350, 5);
         emblems.Label("Caption", "EMBLEMS", Lettering.Caption, 600).At(0, 132);
 
@@ -54,7 +55,7 @@ public static class ProfileScene
 
         Text Figure(int index, string caption, Sprite icon, Color tint)
         {
-            var tile = panel.Panel(caption, 300, 240, Skins.Tile).At(350 + (index - 2) * 330, 350);
+            var tile = record.Panel(caption, 300, 240, Skins.Tile).At((index - 2) * 330, 0);
             var figure = tile.Label("Figure", "", Lettering.Figure, 260).At(0, -14);
             tile.Picture("Icon", icon, 68, 68).At(0, 66).Color = tint;
             tile.Label("Caption", caption, Lettering.Caption.Sized(32), 270).At(0, -82);

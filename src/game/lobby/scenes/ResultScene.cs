@@ -10,8 +10,8 @@ public static class ResultScene
         var (venue, won, lost) = Stage(parent, "Stake result", "POT", withRecord: true);
         var root = venue.Backdrop.Object;
         var experience = root.Child("Experience").At(0, -410);
-        var bar = experience.Bar("Bar", Palette.Experience, 760, 52, new Vector2(30, 0));
-        experience.Picture("Icon", Icons.Experience, 104, 104).At(-360, 0);
+        var bar = experience.Bar("Bar", Palette.Experience, 760, 52, new Vector2(50, 0));
+        experience.Picture("Icon", Icons.Experience, 104, 104).At(-385, 0);
         var (offer, video, next) = Offer(root);
         var (winOffer, winAmount) = OfferLine(offer, "Win offer", "Watch a video to win twice your stake on top", "2 ×");
         var (loseOffer, loseAmount) = OfferLine(offer, "Loss offer", "Watch a video to get your stake back", "");
@@ -76,7 +76,7 @@ public static class ResultScene
     private static (SceneObject Panel, Button Video, Button Next) Offer(SceneObject root)
     {
         var panel = root.Panel("Offer", 1480, 220).At(0, -600);
-        var video = panel.Button("Watch", "WATCH", Palette.Coins, 420, icon: Icons.Named("video-camera-fill")).At(480, 0);
+        var video = panel.Button("Watch", "WATCH", Palette.Coins, 440, icon: Icons.Named("video-camera-fill")).At(480, 0);
         return (panel, video, root.Button("Next", "NEXT", Palette.Go, 420).At(1050, -600));
     }
 
@@ -91,17 +91,17 @@ public static class ResultScene
     private static PrizePanelWinPanel PrizeBox(SceneObject parent, BottomBoxPanelStartMenu slots)
     {
         var dimmer = parent.Dimmer("Prize box").Hidden();
-        dimmer.Color = Palette.NightDark.WithAlpha(0.96f);
+        dimmer.Color = Palette.NightDark;
         var root = dimmer.Object;
         var rays = LightRays.Build(root, 1500, Color.White);
         var take = root.Button("Take", "", Palette.Go, 480, 150, Icons.Named("timer-fill")).At(0, -570);
-        take.Object.Label("Hint", "Take it to your slots, where it opens in", Lettering.Quiet.Sized(44), 1200).At(0, 140);
-        var reward = root.Counter("Video reward", Icons.Coin, 460, 110).At(0, 440);
+        take.Object.Label("Hint", "Opening time. Press to take the box.", Lettering.Quiet.Sized(44), 1200).At(0, 140);
+        var reward = root.Counter("Video reward", Icons.Coin, 460, 110).At(0, 410);
         return root.Add(new PrizePanelWinPanel
         {
             _luch = rays,
             _iconBoxWins = root.Picture("Box", null, 720, 672),
-            _youGot = root.Label("You got", "", Lettering.Gold.Sized(110), 1400).At(0, 580),
+            _youGot = root.Label("You got", "", Lettering.Gold.Sized(110), 1400).At(0, 560),
             _buttonStartTimer = take,
             _textInButtonStartTimer = take.Label!,
             _rewardContainer = reward,

@@ -78,7 +78,9 @@ internal static class VenuePieces
         static float X(int stage) => stage * gap - 580;
     }
 
-    public static Text StageName(SceneObject root) => root.Label("Current stage", "", Lettering.Neon(Palette.Magenta, 96), 500).At(0, -310);
+    public static Text StageName(SceneObject root) =>
+        root.Panel("Current stage", 340, 116, Skins.Button(Palette.Night)).At(0, -296)
+            .Label("Name", "", Lettering.Neon(Palette.Magenta, 72), 300).At(0, 4);
 
     public static List<Image> Coins(SceneObject root) =>
         [.. Enumerable.Range(0, SearchPlayerPanel.CoinsPerSide).Select(_ => root.Picture("Flying coin", Icons.Coin, 110, 110).Hidden())];

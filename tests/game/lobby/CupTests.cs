@@ -1,0 +1,93 @@
+using static Baize.Game.ProfilePlayerMultiplayer;
+
+namespace Baize.Game.Tests;
+
+public class CupTests
+{
+    private static TourneyCardModel Row => SaveFiles.Second.GetTourneyCard(1)[0];
+
+    private static bool OwnsTheCue => SaveFiles.Second.GetInformationAboutCue(51)[0].open;
+
+    [Fact]
+    public void A_cup_is_won_with_a_loss_on_the_way_and_then_won_again()
+    {
+        using var game = EnterTheFirstCup();
+        Assert.Equal((800, 1), (GetCountMoneySimple, GetCurrentTourney));
+        Play(game, won: true);
+        Play(game, won: false);
+        Assert.Equal(1, Row.current_stage);
+        Assert.True(game.Shows("Tourney_1(Clone)/Continue"));
+        game.PlayCupCard(1);
+        foreach (var stage in Tournament.StageNames)
+        {
+            Assert.Equal((stage, false), (game.TextOf("Tourney lobby/Current stage"), OwnsTheCue));
+            Play(game, won: true);
+        }
+        Assert.True(game.Shows("Winner/Prize cue") && OwnsTheCue);
+        TakeTheRewards(game, coinsAfter: 5800);
+
+        var coins = GetCountMoneySimple;
+        Assert.True(coins > 5800, "The box held no coins.");
+        game.Click("Tournaments");
+        game.PlayCupCard(1);
+        Tournament.Current!.MoveTo(Tournament.Final);
+        Play(game, won: true);
+        Assert.False(game.Shows("Winner/Prize cue"));
+        TakeTheRewards(game, coinsAfter: coins - 1200 + 5000);
+    }
+
+    [Fact]
+    public void A_video_keeps_the_stage_even_the_first()
+    {
+        using var game = EnterTheFirstCup();
+        game.DecideStage(won: false);
+        game.Click("Tourney result/Watch");
+        game.WatchVideo();
+        game.WaitUntil(() => game.Shows("Tourney_1(Clone)/Continue"));
+        game.PlayCupCard(1);
+        game.Click("Tourney lobby/Back");
+        Assert.Equal((1, 1, 800, "TourneyPanel"), (GetCurrentTourney, Row.current_stage, GetCountMoneySimple, Constance.WhereWeNow));
+    }
+
+    [Theory]
+    [InlineData(1, false, 0)]
+    [InlineData(4, false, 3)]
+    [InlineData(2, true, 3)]
+    [InlineData(4, true, 0)]
+    public void Closing_the_game_on_the_result_changes_nothing(int stage, bool won, int stageAfter)
+    {
+        using var game = EnterTheFirstCup();
+        Tournament.Current!.MoveTo(stage);
+        game.DecideStage(won);
+        game.Restart();
+        game.ToStartScreen();
+        var champion = won && stage == Tournament.Final;
+        Assert.Equal((stageAfter, Math.Sign(stageAfter), champion), (Row.current_stage, GetCurrentTourney, OwnsTheCue));
+        var prize = 5000 + ConstanceBox.GetSimpleMoneyInShopBoxForNumberCard(4);
+        Assert.Equal(champion ? 800 + prize : 800, GetCountMoneySimple);
+    }
+
+    private static GameDriver EnterTheFirstCup()
+    {
+        var game = new GameDriver();
+        game.ToStartScreen().AsPlayer(level: 12, coins: 2000).Click("Tournaments");
+        game.PlayCupCard(1);
+        return game;
+    }
+
+    private static void Play(GameDriver game, bool won)
+    {
+        game.DecideStage(won);
+        game.Click("Tourney result/Next");
+    }
+
+    private static void TakeTheRewards(GameDriver game, int coinsAfter)
+    {
+        game.Click("Winner/Continue");
+        game.Click("Winner/Take");
+        game.Click("Winner/Next");
+        Assert.Equal((coinsAfter, 0, 0, 4), (GetCountMoneySimple, GetCurrentTourney, Row.current_stage, ConstanceBox.ThisBox));
+        game.Click("RewardsPanel/Take", atMost: 60);
+        game.WaitUntil(() => !game.Shows("RewardsPanel"));
+    }
+}
