@@ -63,7 +63,7 @@ public class CupTests
         game.ToStartScreen();
         var champion = won && stage == Tournament.Final;
         Assert.Equal((stageAfter, Math.Sign(stageAfter), champion), (Row.current_stage, GetCurrentTourney, OwnsTheCue));
-        var prize = 5000 + ConstanceBox.GetSimpleMoneyInShopBoxForNumberCard(4);
+        var prize = 5000 + ConstanceBox.GetSimpleMoneyInShopBoxForNumberCard(1);
         Assert.Equal(champion ? 800 + prize : 800, GetCountMoneySimple);
     }
 

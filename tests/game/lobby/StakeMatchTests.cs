@@ -107,7 +107,8 @@ public class StakeMatchTests
         {
             new OpponentGenerator(names, withRecord: true).Invent();
             faces.Add(Constance.IconOpponentNumber);
-            Assert.Contains(Constance.NameOpponent, (OpponentGenerator.ShowsMan(Constance.IconOpponentNumber) ? names.Men : names.Women).SkipLast(1));
+            Assert.Contains(Constance.NameOpponent, (OpponentGenerator.ShowsMan(Constance.IconOpponentNumber) ? names.Men : names.Women)
+                .SkipLast(1));
             Assert.InRange(Constance.CurrentLevelOpponent, 1, 2);
             Assert.InRange(Constance.CountLostOpponent, 0, 9);
             Assert.NotNull(FlagsCountry.GetSpriteForName(Constance.NameCountryOpponent));

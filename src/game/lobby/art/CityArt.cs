@@ -65,7 +65,8 @@ public sealed class CityArt
         for (var x = -reach; x < reach;)
         {
             // The town stays low behind the landmarks and rises to either side of them.
-            var (width, height) = (random.Next(36, 76), random.Next(50, 150) * tallness * (1 + Math.Clamp((Math.Abs(x) - 380) / 220, 0, 1)));
+            var (width, height) =
+                (random.Next(36, 76), random.Next(50, 150) * tallness * (1 + Math.Clamp((Math.Abs(x) - 380) / 220, 0, 1)));
             canvas.Box(x, 0, width, height, 0, color);
             for (var i = 0; i < height / 12; i++)
                 canvas.Box(x + 6 + 10 * random.Next(width / 10 - 1), 14 * random.Next((int)height / 14), 4, 7, 0, Gold.WithAlpha(0.45f));
@@ -98,7 +99,8 @@ public sealed class CityArt
     {
         var metal = Brush.Horizontal(60, 240, Gold.Darker(0.4f), Gold.Lighter(0.8f), Gold, Gold.Darker(0.5f)).Stops(0, 0.28f, 0.55f, 1);
         canvas.Circle(150, 150, 120, Brush.Soft(Light.WithAlpha(0.55f), 26));
-        canvas.Shape("M70 60 C-15 40 5 165 105 185 M230 60 C315 40 295 165 195 185", Brush.Vertical(40, 190, Gold.Lighter(0.5f), Gold.Darker(0.3f)).Stroke(15));
+        canvas.Shape("M70 60 C-15 40 5 165 105 185 M230 60 C315 40 295 165 195 185",
+            Brush.Vertical(40, 190, Gold.Lighter(0.5f), Gold.Darker(0.3f)).Stroke(15));
         canvas.Shape("M58 28 H242 C246 140 215 205 168 226 Q156 280 205 302 H95 Q144 280 132 226 C85 205 54 140 58 28Z", metal);
         canvas.Box(48, 16, 204, 22, 11, metal);
         canvas.Box(122, 226, 56, 16, 8, metal);

@@ -21,7 +21,8 @@ internal static class Landmarks
     {
         foreach (var (x, s) in new[] { (-310f, 0.42f), (310, 0.42f), (-180, 0.6f), (180, 0.6f), (0, 1) })
         {
-            float[] prang = [140, 0, 140, 40, 112, 50, 108, 100, 84, 112, 78, 170, 58, 184, 52, 250, 38, 266, 36, 400, 22, 460, 4, 480, 0, 545];
+            float[] prang =
+                [140, 0, 140, 40, 112, 50, 108, 100, 84, 112, 78, 170, 58, 184, 52, 250, 38, 266, 36, 400, 22, 460, 4, 480, 0, 545];
             m.Tower(x, [.. prang.Select(each => each * s)]);
             foreach (var (half, y) in new[] { (138, 42), (106, 102), (76, 172), (50, 252), (35, 330), (34, 390) })
                 m.Neon($"M{x - half * s} {y * s} h{2 * half * s}");
@@ -52,7 +53,8 @@ internal static class Landmarks
         m.Tower(-70, 50, 0, 50, 270, 38, 285, 10, 450);
         m.Onion(-70, 445, 25, Palette.Coins);
         m.Windows(-70, 60, 130, 260);
-        foreach (var (x, y, r, rgb) in new[] { (-270, 190, 54, 0x2FD36B), (130, 190, 54, 0x3D9BFF), (-170, 140, 42, 0xFFC53D), (30, 140, 42, 0xFF4D5E) })
+        foreach (var (x, y, r, rgb) in new[] { (-270, 190, 54, 0x2FD36B), (130, 190, 54, 0x3D9BFF), (-170, 140, 42, 0xFFC53D),
+            (30, 140, 42, 0xFF4D5E) })
         {
             m.Tower(x, r * 0.85f, 0, r * 0.85f, y - 50, r * 0.6f, y - 40, r * 0.6f, y + 6);
             m.Onion(x, y, r, Color.Hex(rgb));

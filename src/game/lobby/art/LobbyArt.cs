@@ -50,7 +50,8 @@ internal static class LobbyArt
         {
             city.PaintView(canvas, SKRect.Create(760, 760), 590, 0.78f);
             var foot = Color.Lerp(Palette.Night, city.Light, 0.14f);
-            canvas.Box(0, 600, 760, 420, 0, Brush.Vertical(600, 1020, Palette.NightDark.WithAlpha(0), Palette.NightDark, foot).Stops(0, 0.3f, 1));
+            canvas.Box(0, 600, 760, 420, 0, Brush.Vertical(600, 1020, Palette.NightDark.WithAlpha(0), Palette.NightDark, foot)
+                .Stops(0, 0.3f, 1));
         }
         canvas.Box(box, CardRadius, Brush.Vertical(0, 1020, city.Light.Lighter(0.4f), city.Light.Darker(0.45f), city.Light).Stroke(6));
     })
@@ -74,7 +75,8 @@ internal static class LobbyArt
             canvas.Polygon(beam, (x - 10, 0), (x + 10, 0), (aim + 170, 900), (aim - 170, 900));
         }
         for (var i = 0; i < 50; i++)
-            canvas.Circle(random.Next(1600), random.Next(900), random.Next(5, 32), color.Lighter(0.5f).WithAlpha(0.3f * random.NextSingle()));
+            canvas.Circle(random.Next(1600), random.Next(900), random.Next(5, 32), color.Lighter(0.5f)
+                .WithAlpha(0.3f * random.NextSingle()));
     })
     { Opaque = true };
 }

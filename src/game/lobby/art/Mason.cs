@@ -69,7 +69,8 @@ internal sealed class Mason(SKCanvas canvas, Color light)
     public void Orb(float x, float y, float radius, Color color)
     {
         canvas.Circle(x, y, radius * 1.1f, Brush.Soft(color, 12));
-        canvas.Circle(x, y, radius, Brush.Radial(x - radius / 3, y + radius / 3, radius * 1.4f, color.Lighter(0.7f), color, color.Darker(0.5f)));
+        canvas.Circle(x, y, radius,
+            Brush.Radial(x - radius / 3, y + radius / 3, radius * 1.4f, color.Lighter(0.7f), color, color.Darker(0.5f)));
         canvas.Line(x - radius, y, x + radius, y, radius / 8, Warm);
     }
 
@@ -77,7 +78,8 @@ internal sealed class Mason(SKCanvas canvas, Color light)
     {
         using var moved = canvas.Moved(x, y, scale: radius);
         canvas.Line(0, 1.8f, 0, 2.5f, 0.08f, Warm);
-        canvas.Shape("M-.6 0 C-1.6 .9 -.3 1.3 0 2 C.3 1.3 1.6 .9 .6 0Z", Brush.Horizontal(-1, 1, color.Lighter(0.5f), color, color.Darker(0.5f)));
+        canvas.Shape("M-.6 0 C-1.6 .9 -.3 1.3 0 2 C.3 1.3 1.6 .9 .6 0Z",
+            Brush.Horizontal(-1, 1, color.Lighter(0.5f), color, color.Darker(0.5f)));
         canvas.Shape("M-.25 0 C-.8 .9 -.1 1.3 0 2 C.1 1.3 .8 .9 .25 0", Brush.Line(Warm.WithAlpha(0.7f), 0.07f));
     }
 

@@ -4,7 +4,8 @@ namespace Baize.Game;
 /// <param name="WinsForEmblem">Wins at this table that earn its emblem.</param>
 /// <param name="Crowd">The base of its invented count of players online.</param>
 /// <param name="Background">Which of the list's five backgrounds goes with it, from 1.</param>
-public sealed record StakeTable(int Number, string Room, string Country, int Stake, int WinsForEmblem, int Crowd, int Background, CityArt Art)
+public sealed record StakeTable(int Number, string Room, string Country, int Stake, int WinsForEmblem, int Crowd, int Background,
+    CityArt Art)
 {
     public static readonly IReadOnlyList<StakeTable> All =
     [

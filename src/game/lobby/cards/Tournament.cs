@@ -4,7 +4,8 @@ namespace Baize.Game;
 /// <param name="Crowd">The base of its invented count of players online.</param>
 /// <param name="BoxPicture">The box shown to its winner.</param>
 /// <param name="BoxKind">The box that is opened, as a value of <c>ConstanceBox.ThisBox</c>.</param>
-public sealed record Tournament(int Number, string Room, string Cup, int Fee, int Reward, int Crowd, eTypeBox BoxPicture, int BoxKind, CityArt Art)
+public sealed record Tournament(int Number, string Room, string Cup, int Fee, int Reward, int Crowd, eTypeBox BoxPicture, int BoxKind,
+    CityArt Art)
 {
     public const int Final = 4;
 
@@ -15,7 +16,8 @@ public sealed record Tournament(int Number, string Room, string Cup, int Fee, in
         new(1, "HAVAI", "PAN AMERICAN", 1200, 5000, 50, eTypeBox.SteelBox, 4, new(0xFF8A47, 0xC2406B, "island", Landmarks.Hawaii)),
         new(2, "MIAMI", "KING OF BEACH", 5000, 15000, 40, eTypeBox.SilverBox, 4, new(0xFF6FC0, 0x1F8FB5, "tree-palm", Landmarks.Miami)),
         new(3, "SICILY", "COPPA GRANDE", 12000, 40000, 30, eTypeBox.SilverBox, 5, new(0xFFD35E, 0xA8452E, "bank", Landmarks.Sicily)),
-        new(4, "AMSTERDAM", "EUROPEAN OPEN", 25000, 100000, 20, eTypeBox.GoldenBox, 5, new(0x6FB7FF, 0x5340B8, "flower-tulip", Landmarks.Amsterdam)),
+        new(4, "AMSTERDAM", "EUROPEAN OPEN", 25000, 100000, 20, eTypeBox.GoldenBox, 5,
+            new(0x6FB7FF, 0x5340B8, "flower-tulip", Landmarks.Amsterdam)),
         new(5, "SINGAPORE", "ASIAN OPEN", 50000, 200000, 20, eTypeBox.GoldenBox, 6, new(0x4DF0C0, 0x6A2BA8, "fish", Landmarks.Singapore))
         {
             WinnerTitle = "YOU WON THE TOURNAMENT SINGAPUR",

@@ -11,7 +11,8 @@ public sealed class PlayerPanel : Component
     /// <summary>The marker that asks for a first look at the profile.</summary>
     public required SceneObject _showUserInfo { get; init; }
 
-    public static float ExperienceFill => LevelRule.Fill(ProfilePlayerMultiplayer.GetPlayerLevel, ProfilePlayerMultiplayer.GetPlayerExperience);
+    public static float ExperienceFill =>
+        LevelRule.Fill(ProfilePlayerMultiplayer.GetPlayerLevel, ProfilePlayerMultiplayer.GetPlayerExperience);
 
     public void GetInformationExperience()
     {

@@ -66,7 +66,8 @@ public sealed class ProfileEditor : Component
 
     protected override void OnEnable() => _inputNameObject.Value = "";
 
-    protected override void Update() => Placeholder.Value = _inputNameObject.Value.Length == 0 ? OtherProfilePlayerMultiplayer.GetNamePlayer : "";
+    protected override void Update() =>
+        Placeholder.Value = _inputNameObject.Value.Length == 0 ? OtherProfilePlayerMultiplayer.GetNamePlayer : "";
 
     private void ShowTab(int index)
     {

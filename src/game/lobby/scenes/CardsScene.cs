@@ -13,7 +13,8 @@ public static class CardsScene
         var (shadow, scroll, dots) = List(panel, StakeTable.All.Count);
         scroll.Content.Add(new SnapScrolling
         {
-            Templates = [.. StakeTable.All.Select(table => new Template($"BotLevel_{table.Number}", card => StakeCard(card, table, panel, lobby)))],
+            Templates = [.. StakeTable.All.Select(table => new Template($"BotLevel_{table.Number}",
+                card => StakeCard(card, table, panel, lobby)))],
             scrollRect = scroll,
             shadow = shadow,
             Dots = dots,
@@ -45,7 +46,8 @@ public static class CardsScene
 
     private static (Image Shadow, ScrollView Scroll, List<Image> Dots) List(SceneObject panel, int count)
     {
-        var shadow = panel.Picture("Light", Skins.Neon(Palette.Cyan.WithAlpha(0.7f), 66), Width * 1.1f + 30, Height * 1.1f + 30).At(0, Level);
+        var shadow = panel.Picture("Light", Skins.Neon(Palette.Cyan.WithAlpha(0.7f), 66), Width * 1.1f + 30, Height * 1.1f + 30)
+            .At(0, Level);
         var view = panel.Sheet("List");
         var scroll = view.Add(new ScrollView { Content = view.Child("Content"), Horizontal = true, DecelerationRate = 0.004f });
         Image Dot(int index) => view.Picture("Dot", LobbyArt.Dot, 22, 22).At((index - (count - 1) / 2f) * 48, Level - 640);
@@ -83,7 +85,8 @@ public static class CardsScene
         var fee = Price(body, "Fee", "ENTRY FEE", cup.Fee, -175);
         Price(body, "Reward", "REWARD", cup.Reward, 175);
         var running = body.Label("Continue", "CONTINUE", Lettering.Neon(Palette.Coins, 60), 320).At(-175, -268);
-        const string extra = "Win four matches to lift the cup. A loss sets you back a stage, or out of the cup at 1/8. The first title brings a cue.";
+        const string extra =
+            "Win four matches to lift the cup. A loss sets you back a stage, or out of the cup at 1/8. The first title brings a cue.";
         card.Add(new TourneyCard
         {
             Cup = cup,
@@ -104,7 +107,8 @@ public static class CardsScene
 
     private static SceneObject Body(SceneObject card, float scale, CityArt art, string room, string subtitle)
     {
-        var body = card.Sized(Width * scale, Height * scale).At(0, Level).Picture("Body", LobbyArt.Card(art), Width, Height).Scaled(scale).Object;
+        var body = card.Sized(Width * scale, Height * scale).At(0, Level).Picture("Body", LobbyArt.Card(art), Width, Height).Scaled(scale)
+            .Object;
         body.Label("Room", room, Lettering.Title with { Glow = art.Light }, 520).At(0, 432);
         body.Label("Subtitle", subtitle, Lettering.Caption.Sized(36).Colored(art.Light.Lighter(0.5f)), 520).At(0, 358);
         return body;
@@ -121,7 +125,8 @@ public static class CardsScene
     private static CardWidgets Face(SceneObject body, Image coin, string rules)
     {
         var blocker = body.Child("Lock");
-        blocker.Picture("Veil", Skins.PanelOf(Palette.NightDark, LobbyArt.CardRadius, 0), Width, Height).Color = Color.White.WithAlpha(0.45f);
+        blocker.Picture("Veil", Skins.PanelOf(Palette.NightDark, LobbyArt.CardRadius, 0), Width, Height)
+            .Color = Color.White.WithAlpha(0.45f);
         blocker.Picture("Padlock", Skins.RoundButton(Palette.NightLight, "lock-simple-fill"), 170, 170).At(0, 215);
         var level = blocker.Panel("Plate", 520, 112, Skins.Track).At(0, -398).Label("Level", "", Lettering.Heading, 460);
         var play = body.Button("Play", "PLAY", Palette.Go, 520, 116).At(0, -398);

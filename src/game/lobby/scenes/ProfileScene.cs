@@ -158,7 +158,8 @@ public static class ProfileScene
         }
     }
 
-    private static Image Frame(SceneObject parent, float width, float height) => parent.Picture("Chosen", Skins.Neon(Palette.Go, 30), width, height);
+    private static Image Frame(SceneObject parent, float width, float height) =>
+        parent.Picture("Chosen", Skins.Neon(Palette.Go, 30), width, height);
 
     /// <summary>A scrolling well with so many empty cells, row by row.</summary>
     private static List<SceneObject> Grid(SceneObject page, string name, float x, float width, int count, int columns, float rowHeight)

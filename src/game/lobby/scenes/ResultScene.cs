@@ -62,7 +62,8 @@ public static class ResultScene
         });
     }
 
-    private static (Venue Venue, SceneObject Won, SceneObject Lost) Stage(SceneObject parent, string name, string potCaption, bool withRecord)
+    private static (Venue Venue, SceneObject Won, SceneObject Lost) Stage(SceneObject parent, string name, string potCaption,
+        bool withRecord)
     {
         var backdrop = parent.CityScreen(name);
         var won = backdrop.Object.Sheet("Won");

@@ -60,7 +60,8 @@ internal static class VenuePieces
     {
         const float gap = 300;
         var bar = root.Panel("Bracket", 1480, 290).At(0, -560);
-        var lines = Enumerable.Range(0, 3).Select(i => bar.Picture("Line", Skins.Bar(Palette.Cyan), gap - 110, 16).At(X(i) + gap / 2, 36)).ToList();
+        var lines = Enumerable.Range(0, 3).Select(i => bar.Picture("Line", Skins.Bar(Palette.Cyan), gap - 110, 16).At(X(i) + gap / 2, 36))
+            .ToList();
         var glows = Enumerable.Range(0, 4).Select(i => bar.Picture("Glow", Skins.Glow, 260, 260).At(X(i), 36)).ToList();
         glows.ForEach(glow => glow.Color = Palette.Coins.WithAlpha(0.6f));
         var sockets = Enumerable.Range(0, 4).Select(i => bar.Panel("Socket", 124, 124, Skins.Track).At(X(i), 36)).ToList();
@@ -69,7 +70,8 @@ internal static class VenuePieces
             Lines = lines,
             Glows = [.. glows.Select(glow => glow.Object)],
             Markers = [.. sockets.Select(socket => socket.Picture("Marker", null, 112, 112))],
-            Captions = [.. Tournament.StageNames.Select((name, i) => bar.Label("Stage", name, Lettering.Heading.Sized(54), 240).At(X(i), -84))],
+            Captions = [.. Tournament.StageNames.Select((name, i) => bar.Label("Stage", name, Lettering.Heading.Sized(54), 240)
+                .At(X(i), -84))],
             Trophy = bar.Picture("Cup", null, 250, 316).At(560, 40),
             _spriteIconActiveBottom = LobbyArt.StagePassed,
             _spriteIconNoActiveBottom = LobbyArt.StageToPlay,
@@ -115,7 +117,8 @@ internal static class VenuePieces
         {
             var pill = seat.Panel(title, 210, 70, Skins.Track).At(at, -280);
             pill.SetActive(withRecord);
-            return new(pill.Picture("Icon", Icons.Named(icon), 44, 44).At(-62, 0), pill.Label("Count", "", Lettering.Figure.Sized(44), 110).At(26, 0));
+            return new(pill.Picture("Icon", Icons.Named(icon), 44, 44).At(-62, 0), pill.Label("Count", "", Lettering.Figure.Sized(44), 110)
+                .At(26, 0));
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class Venue
     public required Text _textResultMoney { get; init; }
     public required Image PotCoin { get; init; }
 
-    public void Show(StakeTable table) => (Backdrop.Sprite, _textNameRoom.Value, Subtitle.Value) = (table.Art.Backdrop, table.Room, table.Country);
+    public void Show(StakeTable table) =>
+        (Backdrop.Sprite, _textNameRoom.Value, Subtitle.Value) = (table.Art.Backdrop, table.Room, table.Country);
 
     public void Show(Tournament cup)
     {
