@@ -15,9 +15,11 @@ internal static class BallFaces
 
     public static readonly Sprite[] All = [new(Width, Height, PaintCueBall), .. Enumerable.Range(1, 15).Select(Numbered)];
 
+    public static Color ColorOf(int number) => Color.Hex(Colors[(number - 1) % 8]);
+
     private static Sprite Numbered(int number) => new(Width, Height, canvas =>
     {
-        var color = Color.Hex(Colors[(number - 1) % 8]);
+        var color = ColorOf(number);
         canvas.Clear(number > 8 ? Ivory : color);
         canvas.Box(0, Height / 2 - 36 * Degree, Width, 72 * Degree, 0, color);
         foreach (var x in new[] { Width / 4, Width * 3 / 4 })
