@@ -46,9 +46,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws the frame at its sharpest and saves it as a PNG file.</summary>
     public void Photograph(string path)
     {
-        widgets.Exact = true;
+        widgets.Exact = world.Exact = true;
         Draw();
-        widgets.Exact = false;
+        widgets.Exact = world.Exact = false;
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Surface().ReadPixels(bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         using var file = File.Create(path);

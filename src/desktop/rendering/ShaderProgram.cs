@@ -13,7 +13,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var preamble = $"#version 330 core\n{string.Concat(switches.Select(each => $"#define {each}\n"))}{Read("lighting.glsl")}\n#line 1\n";
+        var preamble =
+            $"#version 330 core\n{string.Concat(switches.Select(each => $"#define {each}\n"))}{Read("lighting.glsl")}\n#line 1\n";
         Attach(ShaderType.VertexShader, preamble, name + ".vert");
         Attach(ShaderType.FragmentShader, preamble, name + ".frag");
         gl.LinkProgram(handle);

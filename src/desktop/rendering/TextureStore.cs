@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Baize.Desktop;
@@ -9,21 +10,38 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     private const float LongestSide = 2048;
     private const int PassesKept = 4000;
 
+    private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(25);
     private static readonly Sprite Blank = new(1, 1, canvas => canvas.Clear(Color.White));
 
     private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long LastPass)> textures = [];
     private long pass;
+    private TimeSpan spent;
 
-    public void Bind(Sprite? sprite, bool tiled)
+    /// <summary>Paints everything that is asked for at once, however long it takes, as for a photograph.</summary>
+    public bool Exact { get; set; }
+
+    /// <summary>
+    /// False if the sprite must wait for a later frame: a new table is painted bit by bit, so that its overlay keeps moving.
+    /// </summary>
+    public bool Bind(Sprite? sprite, bool tiled)
     {
         var key = (sprite ?? Blank, tiled);
-        var handle = textures.TryGetValue(key, out var known) ? known.Handle : Upload(sprite ?? Blank, tiled);
-        textures[key] = (handle, pass);
-        gl.BindTexture(TextureTarget.Texture2D, handle);
+        if (!textures.TryGetValue(key, out var known))
+        {
+            if (spent > PaintingTime && !Exact)
+                return false;
+            var start = Stopwatch.GetTimestamp();
+            known.Handle = Upload(sprite ?? Blank, tiled);
+            spent += Stopwatch.GetElapsedTime(start);
+        }
+        textures[key] = (known.Handle, pass);
+        gl.BindTexture(TextureTarget.Texture2D, known.Handle);
+        return true;
     }
 
     public void EndPass()
     {
+        spent = TimeSpan.Zero;
         if (++pass % PassesKept == 0)
             DropUnusedSince(pass - PassesKept);
     }

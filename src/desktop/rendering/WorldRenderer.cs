@@ -15,11 +15,16 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private readonly TextureStore textures = new(gl);
     private readonly SmoothTarget smooth = new(gl);
 
-    /// <summary>Multisampling more than doubles a software renderer's work, so there the edges are gone over with smooth lines instead.</summary>
+    /// <summary>
+    /// Multisampling more than doubles a software renderer's work, so there the edges are gone over with smooth lines instead.
+    /// </summary>
     private readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private Programs? programs;
     private ShaderProgram? current;
     private float nudge;
+
+    /// <inheritdoc cref="TextureStore.Exact"/>
+    public bool Exact { get => textures.Exact; set => textures.Exact = value; }
 
     /// <summary>Draws into the bound framebuffer. OpenGL's state is left changed.</summary>
     public void Draw(Camera camera, ReadOnlySpan<DrawItem> items)
@@ -49,7 +54,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         var (scale, near, far) = (Vector2.One / camera.HalfExtent, camera.Near, camera.Far);
         return camera.Orthographic
             ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, (far + near) / (near - far), 1)
-            : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0);
+            : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far),
+                0);
     }
 
     private static Vector4 Eye(Camera camera) =>
@@ -128,7 +134,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         foreach (var item in items)
         {
-            if (item is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer })
+            if (item is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer } || !Bind(renderer,
+                material))
                 continue;
             Matrix4x4.Invert(Prepare(renderer, material, shaders.For(material.Shading, plain: false)), out var toLocal);
             meshes.DrawEdges(renderer.Mesh, Vector4.Transform(eye, toLocal));
@@ -158,18 +165,20 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 shaders.Line.Set("to", new Vector4(line.To, 0));
                 meshes.Draw(Mesh.Quad);
                 break;
-            case Decal decal:
+            case Decal decal when textures.Bind(decal.Sprite, tiled: false):
                 Use(shaders.Unlit, decal.Color);
                 shaders.Unlit.Set("model", Matrix4x4.CreateScale(decal.Size.WithZ(1)) * decal.Object.LocalToWorld);
-                textures.Bind(decal.Sprite, tiled: false);
                 meshes.Draw(Mesh.Quad);
                 break;
-            case MeshRenderer { Material: { } material } mesh:
+            case MeshRenderer { Material: { } material } mesh when Bind(mesh, material):
                 Prepare(mesh, material, shaders.For(material.Shading, plain));
                 meshes.Draw(material.Shading == Shading.Sphere ? Mesh.Quad : mesh.Mesh);
                 break;
         }
     }
+
+    private bool Bind(MeshRenderer renderer, Material material) =>
+        textures.Bind(renderer.MainTexture ?? material.MainTexture, material.Tiled);
 
     /// <summary>Sets the shader up for a renderer, and returns its matrix.</summary>
     private Matrix4x4 Prepare(MeshRenderer renderer, Material material, ShaderProgram shader)
@@ -178,7 +187,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         Use(shader, material.Color * renderer.Color);
         shader.Set("model", model);
         shader.Set("finish", new Vector2(material.Gloss, material.Metal));
-        textures.Bind(renderer.MainTexture ?? material.MainTexture, material.Tiled);
         if (material.Shading == Shading.Sphere)
         {
             shader.Set("sphere", new Vector4(model.Translation, renderer.Object.WorldScale.X / 2));

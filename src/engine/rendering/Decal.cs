@@ -1,6 +1,8 @@
 namespace Baize.Engine;
 
-/// <summary>A see-through picture in its object's xy plane, upright when seen along +z: a ring, a marker or a shadow on the cloth.</summary>
+/// <summary>
+/// A see-through picture in its object's xy plane, upright when seen along +z: a ring, a marker or a shadow on the cloth.
+/// </summary>
 public sealed class Decal(Sprite? sprite, Vector2 size) : Renderer
 {
     public Sprite? Sprite { get; set; } = sprite;

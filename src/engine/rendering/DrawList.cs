@@ -33,7 +33,8 @@ public sealed class DrawList
             if (!camera.Sees(renderer.Object) || !Shows(renderer, eye))
                 continue;
             var pass = PassOf(renderer);
-            items.Add(new DrawItem(renderer, pass, pass == DrawPass.Spheres ? -Vector3.Distance(eye, renderer.Object.Position) : renderer.Order, i));
+            items.Add(new DrawItem(renderer, pass,
+                pass == DrawPass.Spheres ? -Vector3.Distance(eye, renderer.Object.Position) : renderer.Order, i));
         }
         items.Sort();
         return CollectionsMarshal.AsSpan(items);

@@ -1,6 +1,8 @@
 namespace Baize.Engine;
 
-/// <summary>A lamp that shines along +z from its object's position. The <see cref="Most"/> that were switched on last light the scene.</summary>
+/// <summary>
+/// A lamp that shines along +z from its object's position. The <see cref="Most"/> that were switched on last light the scene.
+/// </summary>
 public sealed class Light : Component
 {
     public const int Most = 3;

@@ -36,7 +36,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A rectangle with the whole texture on it, facing whoever sees its two sides point right and up.</summary>
-    public MeshBuilder Panel(Vector3 centre, Vector3 right, Vector3 up, int columns = 1, int rows = 1) => Grid(columns, rows, (column, row) =>
+    public MeshBuilder Panel(Vector3 centre, Vector3 right, Vector3 up, int columns = 1, int rows = 1) =>
+        Grid(columns, rows, (column, row) =>
     {
         var uv = new Vector2((float)column / columns, (float)row / rows);
         return new Vertex(centre + right * (uv.X - 0.5f) + up * (0.5f - uv.Y), Vector3.Cross(up, right).Direction(), uv, Color.White);
@@ -108,7 +109,8 @@ public sealed class MeshBuilder
     }
 
     private void Add(Vertex vertex) => vertices.Add(new Vertex(
-        Vector3.Transform(vertex.Position, Place), Vector3.TransformNormal(vertex.Normal, Place).Direction(), vertex.Uv, vertex.Color * Color));
+        Vector3.Transform(vertex.Position, Place), Vector3.TransformNormal(vertex.Normal, Place).Direction(), vertex.Uv,
+            vertex.Color * Color));
 
     private void Triangle(int a, int b, int c)
     {

@@ -15,7 +15,8 @@ public static class Outlines
     public static Vector2[] RoundedBox(Vector2 centre, Vector2 size, float radius, int steps)
     {
         Vector2[] corners = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
-        var points = corners.SelectMany((corner, i) => Arc(centre + corner * (size / 2 - new Vector2(radius)), radius, 90 * i, 90 * i + 90, steps));
+        var points = corners.SelectMany((corner, i) =>
+            Arc(centre + corner * (size / 2 - new Vector2(radius)), radius, 90 * i, 90 * i + 90, steps));
         return [.. points, points.First()];
     }
 

@@ -29,14 +29,18 @@ public static class CueDesigns
     private const string Bolt = "M-22 -8 L3 -12 L0 -3 L23 8 L-5 11 L-2 2Z";
     private const string Crown = "M-16 13 L-19 -9 L-8 0 L0 -15 L8 0 L19 -9 L16 13Z";
     private const string Sword = "M26 0 L18 -3 H-9 V-12 H-13 V-2 H-20 L-23 -5 L-27 0 L-23 5 L-20 2 H-13 V12 H-9 V3 H18Z";
-    private const string Sprig = "M-22 -1 H-8 Q-6 -13 3 -11 L-3 -1 H3 Q7 -12 14 -9 L8 -1 Q16 -6 23 0 Q16 6 8 1 L14 9 Q7 12 3 1 H-3 L3 11 Q-6 13 -8 1 H-22Z";
+    private const string Sprig = "M-22 -1 H-8 Q-6 -13 3 -11 L-3 -1 H3 Q7 -12 14 -9 L8 -1 Q16 -6 23 0 Q16 6 8 1 L14 9 "
+        + "Q7 12 3 1 H-3 L3 11 Q-6 13 -8 1 H-22Z";
     private const string Gem = "M-17 -5 L-9 -14 H9 L17 -5 L0 16Z M-8 -5 L0 9 L8 -5Z";
     private const string Ankh = "M-2 19 V3 H-13 V-2 H-4 C-16 -23 16 -23 4 -2 H13 V3 H2 V19Z M0 -5 C6 -16 -6 -16 0 -5Z";
     private const string Mask = "M-14 -18 H14 L16 8 L9 18 H-9 L-16 8Z M-11 -11 V-4 H-2Z M2 -4 H11 V-11Z M-9 4 L-6 12 H6 L9 4Z";
-    private const string Palm = "M-3 18 Q2 5 -1 -5 Q-10 -4 -15 5 Q-16 -9 -4 -9 Q-10 -15 -17 -13 Q-7 -21 1 -11 Q8 -21 18 -13 Q10 -14 6 -9 Q18 -8 16 5 Q11 -4 3 -5 Q7 6 3 18Z";
+    private const string Palm = "M-3 18 Q2 5 -1 -5 Q-10 -4 -15 5 Q-16 -9 -4 -9 Q-10 -15 -17 -13 Q-7 -21 1 -11 Q8 -21 18 -13 "
+        + "Q10 -14 6 -9 Q18 -8 16 5 Q11 -4 3 -5 Q7 6 3 18Z";
     private const string Temple = "M-19 -7 L0 -17 L19 -7Z M-15 -4 H-9 V11 H-15Z M-3 -4 H3 V11 H-3Z M9 -4 H15 V11 H9Z M-19 13 H19 V17 H-19Z";
-    private const string Tulip = "M-11 -16 L-5 -9 L0 -17 L5 -9 L11 -16 Q15 3 2 5 V13 L13 7 Q10 19 0 18 Q-10 19 -13 7 L-2 13 V5 Q-15 3 -11 -16Z";
-    private const string Lotus = "M0 13 Q-12 -3 0 -17 Q12 -3 0 13Z M-3 13 Q-18 6 -17 -10 Q-7 -5 -3 13Z M3 13 Q18 6 17 -10 Q7 -5 3 13Z M-5 15 Q-19 17 -24 4 Q-14 5 -5 15Z M5 15 Q19 17 24 4 Q14 5 5 15Z";
+    private const string Tulip = "M-11 -16 L-5 -9 L0 -17 L5 -9 L11 -16 Q15 3 2 5 V13 L13 7 Q10 19 0 18 Q-10 19 -13 7 L-2 13 V5 "
+        + "Q-15 3 -11 -16Z";
+    private const string Lotus = "M0 13 Q-12 -3 0 -17 Q12 -3 0 13Z M-3 13 Q-18 6 -17 -10 Q-7 -5 -3 13Z M3 13 Q18 6 17 -10 Q7 -5 3 13Z "
+        + "M-5 15 Q-19 17 -24 4 Q-14 5 -5 15Z M5 15 Q19 17 24 4 Q14 5 5 15Z";
 
     private static readonly Dictionary<int, CueDesign> Designs = new()
     {

@@ -42,15 +42,18 @@ internal static class CuePainter
         using var recorder = new SKPictureRecorder();
         var flat = recorder.BeginRecording(SKRect.Create(Length, Girth));
         PaintSkin(flat, design);
-        flat.Box(0, 0, Length, Girth, 0, Brush.Vertical(0, Girth, Shade(0.5f), Shade(0.05f), Shine(0.62f), Shine(0.1f), Shade(0), Shade(0.3f),
+        flat.Box(0, 0, Length, Girth, 0,
+            Brush.Vertical(0, Girth, Shade(0.5f), Shade(0.05f), Shine(0.62f), Shine(0.1f), Shade(0), Shade(0.3f),
             Shade(0.62f), Shade(0.4f)).Stops(0, 0.13f, 0.25f, 0.34f, 0.48f, 0.72f, 0.92f, 1));
         using var varnished = recorder.EndRecording();
         var scale = Math.Max(0.25f, new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length());
-        using var image = SKImage.FromPicture(varnished, new SKSizeI((int)(Length * scale), (int)(Girth * scale)), SKMatrix.CreateScale(scale, scale));
+        using var image =
+            SKImage.FromPicture(varnished, new SKSizeI((int)(Length * scale), (int)(Girth * scale)), SKMatrix.CreateScale(scale, scale));
         for (var x = 0f; x < Length; x += stretch)
         {
             var radius = RadiusAt(Math.Max(x, 22)) * half + 0.5f;
-            canvas.DrawImage(image, SKRect.Create(x * scale, 0, stretch * scale, image.Height), SKRect.Create(x, -radius, stretch, 2 * radius),
+            canvas.DrawImage(image, SKRect.Create(x * scale, 0, stretch * scale, image.Height),
+                SKRect.Create(x, -radius, stretch, 2 * radius),
                 new SKSamplingOptions(SKFilterMode.Linear));
         }
     })
@@ -84,15 +87,18 @@ internal static class CuePainter
         }
 
         canvas.Box(0, 0, 14, Girth, 0, Color.Hex(0x15151A));
-        foreach (var (x, width) in new[] { (14f, 22f), (42, 3), (WrapStart - 14, 3), (WrapStart - 6, 9), (ForearmStart - 3, 9), (ForearmStart + 11, 3),
+        foreach (var (x, width) in new[] { (14f, 22f), (42, 3), (WrapStart - 14, 3), (WrapStart - 6, 9), (ForearmStart - 3, 9),
+            (ForearmStart + 11, 3),
             (JointStart - 8, 3), (JointStart, 14), (JointStart + 16, 14) })
         {
             canvas.Box(x - 1, 0, width + 2, Girth, 0, metal.Darker(0.7f));
-            canvas.Box(x, 0, width, Girth, 0, Brush.Horizontal(x, x + width, metal.Darker(0.15f), metal.Lighter(0.5f), metal, metal.Darker(0.25f)));
+            canvas.Box(x, 0, width, Girth, 0,
+                Brush.Horizontal(x, x + width, metal.Darker(0.15f), metal.Lighter(0.5f), metal, metal.Darker(0.25f)));
         }
         canvas.Box(FerruleStart - 3, 0, 3, Girth, 0, metal.Darker(0.3f));
         canvas.Box(FerruleStart, 0, TipStart - FerruleStart, Girth, 0, Color.Hex(0xFAF7EE));
-        canvas.Box(TipStart, 0, Length - TipStart, Girth, 0, Brush.Horizontal(TipStart, TipStart + 5, Color.Hex(0x3B2A20), Color.Hex(0x3F8FE0)));
+        canvas.Box(TipStart, 0, Length - TipStart, Girth, 0,
+            Brush.Horizontal(TipStart, TipStart + 5, Color.Hex(0x3B2A20), Color.Hex(0x3F8FE0)));
     }
 
     /// <summary>The butt's colours run out along the shaft, which is all that the player sees from behind the cue.</summary>

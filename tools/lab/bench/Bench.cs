@@ -5,7 +5,7 @@ namespace Baize.Lab;
 /// <summary>Times the start, a table in play, a break and every screen of the gallery. Run it on a quiet machine.</summary>
 internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frames)
 {
-    private const int WarmUpFrames = 12;
+    private const int WarmUpFrames = 20;
 
     /// <summary>While a gallery screen is timed, its frames are so short that its tour finds it as it left it.</summary>
     private const int NearlyStill = 6000;
@@ -36,7 +36,9 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
         };
     }
 
-    /// <summary>From a cold start through the menu to a full rack at quality 3, which is aimed at and broken at 60 frames a second.</summary>
+    /// <summary>
+    /// From a cold start through the menu to a full rack at quality 3, which is aimed at and broken at 60 frames a second.
+    /// </summary>
     private (int FirstFrameMs, int LongestLoadingFrameMs, long RssMb) Play()
     {
         using var game = new GameDriver(framesPerSecond: 60);

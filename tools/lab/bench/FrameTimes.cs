@@ -20,6 +20,7 @@ internal sealed record FrameTimes(double Median, double Slowest, double CpuMs, l
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
         Array.Sort(times);
-        return new FrameTimes(times[frames / 2], times[(int)Math.Ceiling(frames * 0.99) - 1], Math.Round(cpuMs / frames, 1), allocated / frames);
+        return new FrameTimes(times[frames / 2], times[(int)Math.Ceiling(frames * 0.99) - 1], Math.Round(cpuMs / frames, 1),
+            allocated / frames);
     }
 }

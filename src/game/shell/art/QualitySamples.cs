@@ -5,13 +5,15 @@ namespace Baize.Game;
 /// <summary>A ball by a rail, as each of the three graphics qualities would show it.</summary>
 internal static class QualitySamples
 {
-    public static readonly Sprite[] All = [.. Enumerable.Range(1, 3).Select(quality => new Sprite(332, 220, canvas => Paint(canvas, quality)))];
+    public static readonly Sprite[] All =
+        [.. Enumerable.Range(1, 3).Select(quality => new Sprite(332, 220, canvas => Paint(canvas, quality)))];
 
     private static void Paint(SKCanvas canvas, int quality)
     {
         var (wood, red) = (Color.Hex(0x7A3C18), Color.Hex(0xE81E25));
         using var inside = canvas.Inside(SKRect.Create(332, 220), 16);
-        canvas.Box(0, 0, 332, 220, 0, quality == 1 ? Palette.Cloth : Brush.Radial(166, 130, 210, Palette.Cloth.Lighter(0.08f), Palette.ClothShade));
+        canvas.Box(0, 0, 332, 220, 0,
+            quality == 1 ? Palette.Cloth : Brush.Radial(166, 130, 210, Palette.Cloth.Lighter(0.08f), Palette.ClothShade));
         canvas.Box(0, 0, 332, 26, 0, Palette.Night);
         canvas.Box(0, 26, 332, 26, 0, quality < 3 ? wood : Brush.Vertical(26, 52, wood, wood.Lighter(0.45f), wood, wood.Darker(0.4f)));
         canvas.Box(0, 52, 332, 16, 0, Palette.ClothShade);

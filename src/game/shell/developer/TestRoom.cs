@@ -36,5 +36,6 @@ public sealed class TestRoom : Component
     }
 
     /// <summary>The colours for one material. The choice is stored counting from 1, and 0 is none.</summary>
-    public sealed record Picker(Material Material, IReadOnlyList<(Button Button, Sprite Texture)> Options, Func<int> Stored, Action<int> Store);
+    public sealed record Picker(Material Material, IReadOnlyList<(Button Button, Sprite Texture)> Options, Func<int> Stored,
+        Action<int> Store);
 }

@@ -21,7 +21,8 @@ public static class DeveloperPanelsScene
     {
         Pickers =
         [
-            new(HallScene.BigBannerMaterial, Row(panel, "Big banner", 115, Colors, color => HallPictures.BigBanner("BAIZE", "TRIAL", color)),
+            new(HallScene.BigBannerMaterial,
+                Row(panel, "Big banner", 115, Colors, color => HallPictures.BigBanner("BAIZE", "TRIAL", color)),
                 () => Constance.NumberBigBunner_Test, number => Constance.NumberBigBunner_Test = number),
             new(HallScene.ScreenMaterial, Row(panel, "Screen", 0, [Colors[0], Colors[2]], color => HallPictures.Screen("TRIAL", color)),
                 () => Constance.NumberScreen_Test, number => Constance.NumberScreen_Test = number),
@@ -30,7 +31,8 @@ public static class DeveloperPanelsScene
         ],
     });
 
-    private static (Button, Sprite)[] Row(SceneObject panel, string name, float y, (string Name, Color Color)[] colors, Func<Color, Sprite> paint)
+    private static (Button, Sprite)[] Row(SceneObject panel, string name, float y, (string Name, Color Color)[] colors, Func<Color,
+        Sprite> paint)
     {
         var row = panel.Child(name).At(0, y);
         row.Label("Caption", name.ToUpperInvariant(), Lettering.Caption.Left, 280).At(-440, 0);

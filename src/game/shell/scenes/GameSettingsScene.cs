@@ -8,14 +8,16 @@ public static class GameSettingsScene
     private static readonly (string Name, string Promise)[] Levels =
         [("Simple", "Fastest"), ("Medium", "Smooth edges, glossy balls"), ("High", "Adds varnish and neon glow")];
 
-    private static readonly Sprite Frame = Sprite.Stretchy((canvas, box) => canvas.Box(box, 30, Brush.Line(Color.Hex(0xB4BEE6), 6)), bleed: 4);
+    private static readonly Sprite Frame =
+        Sprite.Stretchy((canvas, box) => canvas.Box(box, 30, Brush.Line(Color.Hex(0xB4BEE6), 6)), bleed: 4);
 
     /// <param name="cleanUp">What the table does before it is left or laid out again.</param>
     public static SceneObject ForTrick(SceneObject parent, TableQuality table, Action cleanUp, Action restartLevel)
     {
         var window = Build(parent, table);
         var page = window._panelGeneral;
-        page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth).At(-250, 0).Clicked += () => window.Restart(cleanUp + restartLevel);
+        page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth).At(-250, 0).Clicked += () =>
+            window.Restart(cleanUp + restartLevel);
         page.Button("Menu", "BACK TO MAP", Palette.Plain, ButtonWidth).At(-250, -170).Clicked += () => window.Menu(cleanUp);
         return window.Object;
     }

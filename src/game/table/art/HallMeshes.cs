@@ -41,7 +41,8 @@ internal static class HallMeshes
 
     /// <summary>A picture on a wall: its middle is so far along, so high above the floor, and so far out from the wall.</summary>
     public static Mesh Hanging(HallWall wall, float along, float height, Vector2 size, float standOff = 0.14f) =>
-        new MeshBuilder { Place = WallFrame(wall) }.Panel(new Vector3(along, -standOff, -height), Vector3.UnitX * size.X, -Vector3.UnitZ * size.Y).Build();
+        new MeshBuilder { Place = WallFrame(wall) }.Panel(new Vector3(along, -standOff, -height), Vector3.UnitX * size.X,
+            -Vector3.UnitZ * size.Y).Build();
 
     private static float Distance(HallWall wall) => wall is HallWall.Bar or HallWall.Lounge ? HalfSize.Y : HalfSize.X;
 
@@ -86,7 +87,8 @@ internal static class HallMeshes
         for (var stool = -2; stool <= 2; stool++)
             AddStool(mesh, Matrix4x4.CreateTranslation(stool * 2.3f, -3.1f, 0) * WallFrame(HallWall.Bar));
         foreach (var (wall, along) in new[] { (HallWall.Lounge, -7f), (HallWall.Lounge, 7), (HallWall.Bar, -9.8f), (HallWall.Bar, 9.8f) })
-            AddSofa(mesh, Matrix4x4.CreateTranslation(along, 0, 0) * WallFrame(wall), Color.Hex(wall == HallWall.Bar ? 0x3BA7C9 : 0xE0456B));
+            AddSofa(mesh, Matrix4x4.CreateTranslation(along, 0, 0) * WallFrame(wall),
+                Color.Hex(wall == HallWall.Bar ? 0x3BA7C9 : 0xE0456B));
         return mesh.Build(vertex => Lit(vertex, Maths.SmoothStep(0.5f, 1.25f, (FloorZ - vertex.Position.Z) / 1.6f)));
     }
 
@@ -119,7 +121,8 @@ internal static class HallMeshes
         float[] strength = [0, 0.1f, 0.42f, 1, 1, 0.42f, 0.3f, 0.08f, 0];
         Vector2[] profile =
         [
-            new(0.04f, -1.5f), new(0.04f, -0.75f), new(0.04f, -0.38f), new(0.04f, -0.34f), new(0.04f, -0.27f), new(0.04f, -0.23f), new(0.04f, -0.02f),
+            new(0.04f, -1.5f), new(0.04f, -0.75f), new(0.04f, -0.38f), new(0.04f, -0.34f), new(0.04f, -0.27f), new(0.04f, -0.23f),
+            new(0.04f, -0.02f),
             new(0.6f, -0.02f), new(1.6f, -0.02f),
         ];
         foreach (var wall in Enum.GetValues<HallWall>())
@@ -139,7 +142,8 @@ internal static class HallMeshes
         foreach (var x in LampXs)
         {
             (mesh.Place, mesh.Color) = (Matrix4x4.CreateTranslation(x, 0, 0), Color.Hex(0x0E5A48));
-            mesh.Lathe(18, new(0.02f, CeilingZ - LampZ), new(0.02f, -0.9f), new(0.16f, -0.85f), new(0.2f, -0.62f), new(0.62f, -0.4f), new(0.85f, 0));
+            mesh.Lathe(18, new(0.02f, CeilingZ - LampZ), new(0.02f, -0.9f), new(0.16f, -0.85f), new(0.2f, -0.62f), new(0.62f, -0.4f),
+                new(0.85f, 0));
             mesh.Color = Color.Hex(0xFFF4D6);
             mesh.Lathe(18, new(0.85f, 0), new(0, -0.1f));
         }

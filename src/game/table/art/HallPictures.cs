@@ -9,7 +9,8 @@ internal static class HallPictures
     {
         canvas.Clear(Color.Hex(0x1A1030));
         for (var x = 8; x < 1024; x += 16)
-            canvas.Box(x - 5, 0, 10, 236, 4, Brush.Vertical(0, 236, Palette.Magenta, Color.Hex(0x5A1A5E), Color.Hex(0x24143E), Color.Hex(0x5A1A5E)));
+            canvas.Box(x - 5, 0, 10, 236, 4,
+                Brush.Vertical(0, 236, Palette.Magenta, Color.Hex(0x5A1A5E), Color.Hex(0x24143E), Color.Hex(0x5A1A5E)));
         canvas.Box(0, 4, 1024, 7, 0, Palette.Magenta.Lighter(0.7f));
         canvas.Box(0, 206, 1024, 6, 0, Color.Hex(0xB98A55));
     });
@@ -25,7 +26,8 @@ internal static class HallPictures
             for (var x = 24; x < 990; x += random.Next(28, 46))
             {
                 var (tall, color) = (random.Next(40, 62), glass[random.Next(glass.Length)].Darker(0.45f));
-                canvas.Shape($"M{x} {shelf} v{-tall} l7 -12 v-20 h6 v20 l7 12 v{tall}Z", Brush.Horizontal(x, x + 20, color, color.Lighter(0.3f), color));
+                canvas.Shape($"M{x} {shelf} v{-tall} l7 -12 v-20 h6 v20 l7 12 v{tall}Z",
+                    Brush.Horizontal(x, x + 20, color, color.Lighter(0.3f), color));
                 canvas.Box(x + 2, shelf - 32, 16, 18, 1, Color.Hex(0xB8A890));
             }
         }
@@ -120,7 +122,8 @@ internal static class HallPictures
 
     private static void Ball(SKCanvas canvas, float x, float y, float radius, string number, Color color)
     {
-        canvas.Circle(x, y, radius, Brush.Radial(x - radius * 0.35f, y - radius * 0.4f, radius * 1.5f, color.Lighter(0.45f), color, color.Darker(0.7f)));
+        canvas.Circle(x, y, radius,
+            Brush.Radial(x - radius * 0.35f, y - radius * 0.4f, radius * 1.5f, color.Lighter(0.45f), color, color.Darker(0.7f)));
         if (number == "")
             return;
         canvas.Circle(x, y, radius * 0.48f, Palette.Text);

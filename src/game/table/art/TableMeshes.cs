@@ -18,7 +18,8 @@ internal static class TableMeshes
     /// <summary>Across a cushion, as (depth behind the nose, z): from the wood, over the nose and under it to the bed.</summary>
     private static readonly Vector2[] CushionProfile =
     [
-        new(CushionDepth, RailTopZ - 0.002f), new(CushionDepth - 0.05f, RailTopZ), new(0.035f, NoseZ - 0.016f), new(0.008f, NoseZ - 0.01f), new(0, NoseZ),
+        new(CushionDepth, RailTopZ - 0.002f), new(CushionDepth - 0.05f, RailTopZ), new(0.035f, NoseZ - 0.016f), new(0.008f, NoseZ - 0.01f),
+        new(0, NoseZ),
         new(0.006f, NoseZ + 0.014f), new(0.075f, ClothZ),
     ];
 
@@ -31,11 +32,13 @@ internal static class TableMeshes
     public static readonly Mesh Unlit = BuildUnlit();
     public static readonly Mesh CushionShadows = BuildCushionShadows();
     public static readonly Mesh Underglow = new MeshBuilder()
-        .Sweep(Outline(0), [new(-0.02f, RailBottomZ + 0.03f), new(-0.075f, 0.5f)], row => Palette.Cyan.WithAlpha(row == 0 ? 0.3f : 0)).Build();
+        .Sweep(Outline(0), [new(-0.02f, RailBottomZ + 0.03f), new(-0.075f, 0.5f)], row =>
+            Palette.Cyan.WithAlpha(row == 0 ? 0.3f : 0)).Build();
 
     private static Color Grey(float level) => new(level, level, level);
 
-    private static Vector2[] Outline(float inset) => Outlines.RoundedBox(Centre, OuterSize - new Vector2(2 * inset), CornerRadius - inset, steps: 6);
+    private static Vector2[] Outline(float inset) =>
+        Outlines.RoundedBox(Centre, OuterSize - new Vector2(2 * inset), CornerRadius - inset, steps: 6);
 
     private static Vector2 Along(CushionShape cushion) => Vector2.Normalize(cushion.NoseTo - cushion.NoseFrom);
 
@@ -121,7 +124,8 @@ internal static class TableMeshes
         }
         mesh.Sweep(Outline(0),
         [
-            new(-0.07f, RailBottomZ), new(-0.09f, 0.7f), new(-0.09f, 0.7f), new(-0.04f, 0.74f), new(-0.03f, 0.8f), new(-0.07f, 0.86f), new(-0.2f, ApronBottomZ),
+            new(-0.07f, RailBottomZ), new(-0.09f, 0.7f), new(-0.09f, 0.7f), new(-0.04f, 0.74f), new(-0.03f, 0.8f), new(-0.07f, 0.86f),
+            new(-0.2f, ApronBottomZ),
         ]);
         foreach (var foot in Feet())
         {
@@ -129,7 +133,8 @@ internal static class TableMeshes
             mesh.Lathe(14, new(0.46f, 0.85f), new(0.46f, 1.15f), new(0.33f, 1.25f), new(0.47f, 1.5f), new(0.45f, 1.75f), new(0.25f, 2.5f),
                 new(0.33f, 2.6f), new(0.24f, 2.72f));
         }
-        return mesh.Build(vertex => vertex with { Uv = vertex.Uv * new Vector2(0.36f, 1.15f) + new Vector2(0, vertex.Position.X * 0.013f) });
+        return mesh.Build(vertex =>
+            vertex with { Uv = vertex.Uv * new Vector2(0.36f, 1.15f) + new Vector2(0, vertex.Position.X * 0.013f) });
     }
 
     private static IEnumerable<Vector2> Feet() => Pockets.Select(pocket => Centre + (pocket.Centre - Centre) * new Vector2(0.9f, 0.82f));
@@ -154,7 +159,8 @@ internal static class TableMeshes
             mesh.Place = Matrix4x4.CreateTranslation(foot.WithZ(0));
             mesh.Lathe(14, new(0.24f, 2.72f), new(0.27f, 2.85f), new(0.38f, 2.92f), new(0.38f, FloorZ));
         }
-        return mesh.Build(vertex => vertex with { Uv = new Vector2(vertex.Position.X - vertex.Position.Y, vertex.Position.X + vertex.Position.Y) * 0.6f });
+        return mesh.Build(vertex =>
+            vertex with { Uv = new Vector2(vertex.Position.X - vertex.Position.Y, vertex.Position.X + vertex.Position.Y) * 0.6f });
     }
 
     private static Mesh BuildLiners()
@@ -178,7 +184,8 @@ internal static class TableMeshes
         foreach (var pocket in Pockets)
         {
             mesh.Place = Matrix4x4.CreateTranslation(pocket.Centre.WithZ(0));
-            mesh.Lathe(16, new(0, PocketFloorZ + 0.13f), new(pocket.Radius + 0.01f, PocketFloorZ + 0.13f), new(pocket.Radius + 0.01f, ClothZ + 0.01f));
+            mesh.Lathe(16, new(0, PocketFloorZ + 0.13f), new(pocket.Radius + 0.01f, PocketFloorZ + 0.13f),
+                new(pocket.Radius + 0.01f, ClothZ + 0.01f));
         }
         mesh.Place = Matrix4x4.Identity;
         mesh.Polygon(Outline(0.19f)[..^1], ApronBottomZ - 0.01f);

@@ -49,7 +49,8 @@ internal static class Textures
         canvas.Clear(Color.Hex(0x2C2B4A));
         for (var row = 0; row < dado / 24; row++)
         {
-            Color[] bricks = [.. Enumerable.Range(0, 4).Select(_ => Color.Lerp(Color.Hex(0x4D4A7E), Color.Hex(0x6B5A8C), random.NextSingle()))];
+            Color[] bricks =
+                [.. Enumerable.Range(0, 4).Select(_ => Color.Lerp(Color.Hex(0x4D4A7E), Color.Hex(0x6B5A8C), random.NextSingle()))];
             for (var brick = 0; brick <= 4; brick++)
                 canvas.Box(brick * 64 - row % 2 * 32 + 1, row * 24 + 1, 61, 21, 2, bricks[brick % 4]);
         }

@@ -13,13 +13,15 @@ public static class BallLooks
     private static readonly Material PottedSimple = Hard with { Gloss = 0 };
 
     private static readonly Sprite Blot = new(128, 128, canvas => canvas.Circle(64, 64, 64,
-        Brush.Radial(64, 64, 64, [.. new[] { 0.9f, 0.68f, 0.42f, 0.13f, 0 }.Select(alpha => Color.Hex(0x01100D, alpha))]).Stops(0, 0.25f, 0.52f, 0.76f, 1)));
+        Brush.Radial(64, 64, 64, [.. new[] { 0.9f, 0.68f, 0.42f, 0.13f, 0 }.Select(alpha => Color.Hex(0x01100D, alpha))]).Stops(0, 0.25f,
+            0.52f, 0.76f, 1)));
 
     /// <summary>The soft contact shadow, sized for a scale of 0.9.</summary>
     public static readonly Template Shadow = new("ShadowFake", shadow => shadow.Add(new Decal(Blot, new Vector2(0.44f)) { Order = -1 }));
 
     /// <summary>Makes an object look like a ball whose diameter is its scale. Unturned, it shows its number to the top view.</summary>
-    public static MeshRenderer Add(SceneObject ball, eTextureOnBall skin) => ball.Add(new MeshRenderer { Material = Hard, MainTexture = Face(skin) });
+    public static MeshRenderer Add(SceneObject ball, eTextureOnBall skin) =>
+        ball.Add(new MeshRenderer { Material = Hard, MainTexture = Face(skin) });
 
     /// <summary>A ball without a skin looks like the cue ball.</summary>
     public static Sprite Face(eTextureOnBall skin) => BallFaces.All[skin == eTextureOnBall.White ? 0 : (int)skin];
@@ -34,6 +36,8 @@ public static class BallLooks
 
     /// <summary>Makes the faces answer to their resource paths, by the ball's number; the cue ball's is 0.</summary>
     [System.Runtime.CompilerServices.ModuleInitializer]
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "The faces must be there for every host of the game.")]
-    internal static void Provide() => Resources.Provide(FacePath, rest => int.TryParse(rest, out var i) ? BallFaces.All.ElementAtOrDefault(i) : null);
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255",
+        Justification = "The faces must be there for every host of the game.")]
+    internal static void Provide() =>
+        Resources.Provide(FacePath, rest => int.TryParse(rest, out var i) ? BallFaces.All.ElementAtOrDefault(i) : null);
 }

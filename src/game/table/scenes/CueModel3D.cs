@@ -41,7 +41,8 @@ public sealed class CueModel3D : Component
     {
         var tip = Object.Position.XY();
         var back = Vector2.Normalize(Object.DirectionToWorld(Vector3.UnitX).XY());
-        var rail = new Vector2(back.X > 0 ? TableGeometry.Right : TableGeometry.Left, back.Y > 0 ? TableGeometry.Top : TableGeometry.Bottom);
+        var rail =
+            new Vector2(back.X > 0 ? TableGeometry.Right : TableGeometry.Left, back.Y > 0 ? TableGeometry.Top : TableGeometry.Bottom);
         var room = (rail - tip) * Vector2.CopySign(Vector2.One, rail) / Vector2.Max(Vector2.Abs(back), new Vector2(1e-3f));
         var length = Math.Clamp(Math.Min(room.X, room.Y) + TableGeometry.CushionDepth, 0, ShadowLength);
         _shadow.Size = new Vector2(length, 0.3f);

@@ -31,7 +31,8 @@ internal static class HallScene
         ("Bar front", Hanging(HallWall.Bar, 0, 1.7f, new Vector2(12, 3.4f), standOff: 2.12f), Shading.Unlit, HallPictures.BarFront),
         ("Bottles", Hanging(HallWall.Bar, 0, 5.2f, new Vector2(12, 3)), Shading.Unlit, HallPictures.Bottles),
         ("Cue rack", Hanging(HallWall.Banner, 7.2f, 2.9f, new Vector2(3.4f, 4.6f)), Shading.Unlit, HallPictures.CueRack),
-        ("Jukebox", Hanging(HallWall.Screen, 6.6f, 2.1f, new Vector2(2.7f, 4.2f), standOff: 0.4f), Shading.Transparent, HallPictures.Jukebox),
+        ("Jukebox", Hanging(HallWall.Screen, 6.6f, 2.1f, new Vector2(2.7f, 4.2f), standOff: 0.4f), Shading.Transparent,
+            HallPictures.Jukebox),
         ("Pool sign", Hanging(HallWall.Banner, -7.2f, 2.5f, new Vector2(4.8f, 3)), Shading.Glow, HallPictures.PoolSign),
         ("Eight sign", Hanging(HallWall.Screen, -6.8f, 2.5f, new Vector2(3.6f)), Shading.Glow, HallPictures.EightSign),
     ];

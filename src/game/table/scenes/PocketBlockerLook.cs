@@ -43,7 +43,8 @@ public static class PocketBlockerLook
     {
         const float top = RailTopZ - 0.012f;
         Vector2[] profile =
-            [new(-BarDepth, ClothZ), new(-BarDepth, top + 0.02f), new(0.02f - BarDepth, top), new(-0.02f, top), new(0, top + 0.02f), new(0, ClothZ)];
+            [new(-BarDepth, ClothZ), new(-BarDepth, top + 0.02f), new(0.02f - BarDepth, top), new(-0.02f, top), new(0, top + 0.02f),
+                new(0, ClothZ)];
         return new MeshBuilder().Sweep([pocket.MouthFrom, pocket.MouthTo], profile).Build(vertex => vertex with { Uv = vertex.Uv * 6 });
     }
 }
