@@ -19,6 +19,8 @@ public sealed class GameDriver : IDisposable
         game = Start();
     }
 
+    public event Action? FrameBegins;
+
     /// <summary>Raised after each frame, for whoever draws, times or checks them.</summary>
     public event Action? FrameDone;
 
@@ -33,6 +35,7 @@ public sealed class GameDriver : IDisposable
 
     public void Frame()
     {
+        FrameBegins?.Invoke();
         calendar.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
         Runtime.Frame(1.0 / FramesPerSecond);
         FrameDone?.Invoke();

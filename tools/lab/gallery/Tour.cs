@@ -26,12 +26,13 @@ public sealed record Tour(string Prefix, Action<GameDriver, Snap> Walk)
         select new Tour(mark.Prefix, method.CreateDelegate<Action<GameDriver, Snap>>());
 
     /// <summary>Visits the screens whose names start with <paramref name="wanted"/>, and returns their names.</summary>
-    public static List<string> Visit(string wanted, Action<GameDriver, string> visit)
+    public static List<string> Visit(string wanted, Action<GameDriver, string> visit, Action<GameDriver>? watch = null)
     {
         var seen = new List<string>();
         foreach (var tour in All.Where(tour => tour.Prefix.StartsWith(wanted) || wanted.StartsWith(tour.Prefix)))
         {
             using var game = new GameDriver();
+            watch?.Invoke(game);
             tour.Walk(game, name =>
             {
                 if (!name.StartsWith(wanted))
