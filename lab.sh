@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 "$root/tools/build.sh" tools/lab
 lab=(dotnet "$root/artifacts/bin/Baize.Lab/release/Baize.Lab.dll" "$@")
 
-if [[ ${1:-} =~ ^(gallery|bench)$ && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+if [[ ${1:-} =~ ^(gallery|bench|stalls)$ && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     "$root/tools/install-test-tools.sh" >&2
     exec "$root/tools/on-virtual-screen.sh" "${lab[@]}"
 fi
