@@ -113,8 +113,8 @@ public static class CityPlan
 
     private static CityLot[][] FarBank() =>
     [
-        [new(Roof.Gable, 2, 1.5f, Ink), new(Roof.Flat, 3, 1.5f, Slate, Word("FERRY", Cyan)), new(Roof.Stepped, 2, 1.9f, Ink)],
-        [new(Roof.Dome, 2, 2.2f, Ink), new(Roof.Gable, 3, 1.9f, Teal, Word("FISH MARKET", Gold)), new(Roof.Flat, 2, 1.4f, Ink)],
+        [new(Roof.Gable, 2, 1.5f, Ink), new(Roof.Stepped, 2.4f, 1.9f, Ink), new(Roof.Flat, 2.6f, 1.5f, Slate, Word("FERRY", Cyan))],
+        [new(Roof.Gable, 2.6f, 2.2f, Teal, Word("FISH MARKET", Gold)), new(Roof.Dome, 2.4f, 2.2f, Ink), new(Roof.Flat, 2, 1.4f, Ink)],
     ];
 
     private static CityLot[][] Riverside() =>

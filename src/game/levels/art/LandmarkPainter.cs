@@ -75,7 +75,7 @@ public static class LandmarkPainter
     public static readonly Sprite BridgeLights = Picture(BridgeArea, pen =>
     {
         foreach (var x in Spans(0.3f))
-            pen.Bulb(x, Cable(x), 0.042f, Warm);
+            pen.Bulb(x, Cable(x) + 0.11f, 0.042f, Warm);
         foreach (var x in Pylons)
             pen.Bulb(x, PylonTop + 0.05f, 0.07f, CityPlan.Red);
     });

@@ -5,9 +5,9 @@ public static class LevelWindowScene
 {
     private static readonly (eTarget Target, string Task, string ThreeStarUnit, string ResultUnit)[] Kinds =
     [
-        (eTarget.BallStrike, "POT ALL THE BALLS", "strikes", "strikes"),
+        (eTarget.BallStrike, "POT ALL THE BALLS", "strike limit", "strikes"),
         (eTarget.BallTime, "BEAT THE CLOCK", "seconds left", "seconds"),
-        (eTarget.CoinsStrike, "COLLECT THE COINS", "strikes", "strikes"),
+        (eTarget.CoinsStrike, "COLLECT THE COINS", "strike limit", "strikes"),
     ];
 
     public static LevelSelectWindow Build(SceneObject parent)

@@ -1,0 +1,74 @@
+using Baize.Lab;
+
+namespace Baize.Game.Tests;
+
+public class MapTests
+{
+    private static float CameraX => MenuController.Instance!.m_Camera.Object.Position.X;
+
+    [Fact]
+    public void The_map_scrolls_from_its_left_end_to_the_last_open_level()
+    {
+        using var game = new GameDriver().ToMapAt(25);
+        Assert.Equal((true, false), (game.Shows("Location 2"), game.Shows("Location 3")));
+        foreach (var (from, to, end) in new[] { (200, 1100, -5.85f), (1100, 200, 41.4f) })
+        {
+            for (var swipe = 0; swipe < 2; swipe++)
+            {
+                game.Drag(new Vector2(from, 500), new Vector2(to, 500));
+                game.Wait(1);
+            }
+
+            Assert.Equal(end, CameraX, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Only_an_open_level_opens_its_window_and_closing_gives_the_map_back()
+    {
+        using var game = new GameDriver().ToMapAt(3);
+        game.Click("Level 4");
+        game.Wait(1);
+        Assert.False(game.Shows("Level window"));
+        game.Click("Level 3");
+        game.Wait(1);
+        Assert.Equal(("Level 3", "Min result:"), (game.TextOf("Level window/Title"), game.TextOf("Level window/Heading")));
+        game.Click("Level window/Close");
+        game.Click("Trick map panel/Back");
+        Assert.False(game.Shows("Trick map"));
+    }
+
+    [Fact]
+    public void The_doughnuts_start_dark_and_then_take_turns()
+    {
+        using var game = new GameDriver().ToMapAt(112);
+        foreach (var lit in new[] { (false, false), (true, false), (false, true), (true, false) })
+        {
+            Assert.Equal(lit, (game.Shows("_donateBlue"), game.Shows("_donatePink")));
+            game.Wait(3);
+        }
+    }
+
+    [Fact]
+    public void A_time_level_keeps_its_better_result_and_earns_experience_once()
+    {
+        using var game = new GameDriver().ToMapAt(3);
+        Assert.NotNull(LevelClear.Store(3, eTarget.BallTime, 0, 0).Experience);
+        Assert.Null(LevelClear.Store(3, eTarget.BallTime, 1, 25).Experience);
+        LevelClear.Store(3, eTarget.BallTime, 3, 95);
+        Assert.Equal(3, LevelClear.Store(3, eTarget.BallTime, 0, 5).Stars);
+        Assert.Equal((3, 95, 4), (LevelRows.Read(3).countStar, LevelRows.Read(3).currentResult, ProfilePlayer.GetLastOpenLevel));
+    }
+
+    [Fact]
+    public void The_idle_lives_window_leaves_the_guard_clear_after_a_video()
+    {
+        using var game = new GameDriver().ToMapAt(3);
+        Constance.SomeWindowWasOpen = true;
+        LivesScene.NoLife(game.Find("Trick map panel")).Show();
+        game.Click("No life/Watch");
+        game.WatchVideo();
+        game.WaitUntil(() => !game.Shows("No life"));
+        Assert.False(Constance.SomeWindowWasOpen);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Baize.Lab;
+
+internal static class MapTour
+{
+    [Tour("city")]
+    public static void City(GameDriver game, Snap snap)
+    {
+        game.ToMapAt(112).Wait(2.5);
+        var camera = MenuController.Instance!.m_Camera.Object;
+        foreach (var (name, x) in new[] { ("bridge", 33), ("riverside", 54), ("towers", 100), ("casino", 134), ("fair", 162), ("old-town", 2) })
+        {
+            camera.LocalX = x;
+            game.Wait(0.2);
+            snap($"city-{name}");
+        }
+
+        game.Click("Level 4");
+        game.Wait(2);
+        snap("city-level-window");
+        game.Click("Level window/Start");
+        game.Wait(2.2);
+        snap("city-overlay");
+    }
+
+    /// <summary>No player meets these, since lives are not kept between levels.</summary>
+    [Tour("lives")]
+    public static void Lives(GameDriver game, Snap snap)
+    {
+        var sheet = game.ToMapAt(6).Find("Trick map panel");
+        SceneObject[] windows = [LivesScene.NoLife(sheet), LivesScene.NoInternet(sheet), LivesScene.NoMoreLives(sheet), LivesScene.Counter(sheet)];
+        foreach (var window in windows)
+        {
+            window.Show();
+            game.Wait(2);
+            snap($"lives-{window.Name.ToLowerInvariant().Replace(' ', '-')}");
+            window.Hide();
+        }
+    }
+}
