@@ -19,4 +19,28 @@ public static class MapSteps
         game.Wait(1);
         return game;
     }
+
+    /// <summary>Wins a strike level with one combination, and waits for the result window.</summary>
+    public static void WinLevel(this GameDriver game, int number)
+    {
+        game.StartTrickLevel(number, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
+        });
+        game.Shoot(45, 50);
+        game.WaitUntil(() => game.Shows("Result window"));
+    }
+
+    /// <summary>Starts a level with almost nothing to spare and wastes it.</summary>
+    public static void FailLevel(this GameDriver game, eTarget target)
+    {
+        game.StartTrickLevel(target == eTarget.CoinsStrike ? 10 : 1, level =>
+            (level._eTargetType, level.CountStrike, level.CountTime, level.CountCoins) = (target, 1, 3, 9000));
+        GameSceneUIController.Instance!.CountLife = 0;
+        if (target != eTarget.BallTime)
+            game.Shoot(180, 3);
+        game.WaitUntil(() => Constance.SomeWindowWasOpen);
+        game.Wait(0.5);
+    }
 }

@@ -22,6 +22,25 @@ internal static class MapTour
         snap("city-overlay");
     }
 
+    [Tour("level-end")]
+    public static void LevelEnds(GameDriver game, Snap snap)
+    {
+        foreach (var (name, target) in new[] { ("lives", eTarget.BallStrike), ("time", eTarget.BallTime), ("strikes", eTarget.CoinsStrike) })
+        {
+            game.ToMapAt(1).FailLevel(target);
+            snap($"level-end-{name}");
+            game.Restart();
+        }
+    }
+
+    [Tour("level-won")]
+    public static void LevelWon(GameDriver game, Snap snap)
+    {
+        game.ToMapAt(1).WinLevel(1);
+        game.WaitUntil(() => game.Shows("Offer"));
+        snap("level-won");
+    }
+
     /// <summary>No player meets these, since lives are not kept between levels.</summary>
     [Tour("lives")]
     public static void Lives(GameDriver game, Snap snap)

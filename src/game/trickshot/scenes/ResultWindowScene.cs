@@ -21,7 +21,7 @@ public static class ResultWindowScene
         var balance = root.Counter("Balance", Icons.Coin, 440, 100).At(Side.TopRight, -280, -120);
         var player = root.Panel("Player", 700, 190, Skins.Tile).At(Side.TopLeft, 410, -140);
         var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -40));
-        var levelBadge = player.Picture("Level", Icons.Experience, 96, 96).At(-105, -38).Object;
+        var levelBadge = player.Panel("Level", 84, 84, Skins.RoundButton(Palette.Plain)).At(-115, -40);
 
         var replay = panel.Sheet("Replay").Hidden();
         replay.Label("Note", "Cleared before: no experience", Lettering.Quiet, 420, 130).At(-20, -335);
