@@ -52,10 +52,13 @@ public static class TableSteps
     /// <summary>Drags, then turns the wheel, until the shot goes this many degrees counter-clockwise from +x.</summary>
     public static void AimByHand(this GameDriver game, float degrees)
     {
-        var grip = Screen.Size * new Vector2(0.5f, 0.2f);
-        Steer(game, degrees, grip, Vector2.UnitX, pixelsPerDegree: 1.2f, tolerance: 0.6f);
+        game.TurnByHand(degrees, tolerance: 0.6f);
         Steer(game, degrees, game.PointOf(Rig.Controls.Wheel.Object), Vector2.UnitY, pixelsPerDegree: 150, tolerance: 0.005f);
     }
+
+    /// <summary>Only the drag of <see cref="AimByHand"/>.</summary>
+    public static void TurnByHand(this GameDriver game, float degrees, float tolerance) =>
+        Steer(game, degrees, Screen.Size * new Vector2(0.5f, 0.2f), Vector2.UnitX, pixelsPerDegree: 1.2f, tolerance);
 
     /// <param name="dot">A share of the picker's radius, right and up positive.</param>
     public static void SpinByHand(this GameDriver game, Vector2 dot)

@@ -25,7 +25,7 @@ public sealed class SinteticPreloaderBot : LoadingOverlay
         Constance.FirstSessionForWhiteBallController = true;
         ShowAt(RingScale);
         game = Table.Create();
-        HideAfterWait(() => { }); // WIRE WhiteBallControllerBot.Instance.ActiveCueInBoardAndCueCamera
+        HideAfterWait(WhiteBallControllerBot.Instance.ActiveCueInBoardAndCueCamera);
     }
 
     public void BackToMenu()

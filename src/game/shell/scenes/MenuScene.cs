@@ -10,7 +10,7 @@ public static class MenuScene
         SoundScene.Build(scene);
         var manager = scene.Child("Window manager");
         var menu = scene.Child("Menu");
-        var matchOverlay = LobbyScene.Overlay(scene, menu, new Template("GameWithBot", _ => { })); // WIRE the match table
+        var matchOverlay = LobbyScene.Overlay(scene, menu, MatchTable.Template);
         yield return 0.1f;
 
         var camera = menu.Child("Menu camera").At(0, 0, -10)

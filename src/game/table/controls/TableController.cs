@@ -12,7 +12,8 @@ public sealed class TableController : Component
     public required StrikePower_3D _shotPowerScript_3D { get; init; }
     public required HandController? _handController { get; init; }
 
-    private bool MayAim => _shotPowerScript_3D.CanStrike && ActiveTable.TakesInput && _handController is not { DoMove: true };
+    private bool MayAim => (ActiveTable.Match?.CanCheckAnotherCueRotation ?? _shotPowerScript_3D.CanStrike)
+        && ActiveTable.TakesInput && _handController is not { DoMove: true };
 
     protected override void OnPointerDown()
     {

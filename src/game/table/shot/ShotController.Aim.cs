@@ -63,12 +63,7 @@ public abstract partial class ShotController
     {
         if (!MayTurn || Constance.ActiveCameraRotateTable || !Rig.CueInBoard.IsActive)
             return;
-        turn?.Stop();
-        turn = this.TweenValue(CueAngle, CueAngle + Maths.DeltaAngle(CueAngle, AngleTowards(position)), 0.25f, angle =>
-        {
-            CueAngle = angle;
-            DrawDirectionLines();
-        });
+        TurnTowards(position, 0.25f);
         FastRotateTrue = true;
     }
 
@@ -79,6 +74,16 @@ public abstract partial class ShotController
         () => ClickOnTheBall = PositionClickOntheBall != Vector3.Zero);
 
     protected virtual void DragBehindCue(float degrees) => TurnBy(degrees);
+
+    protected void TurnTowards(Vector3 point, float seconds)
+    {
+        turn?.Stop();
+        turn = this.TweenValue(CueAngle, CueAngle + Maths.DeltaAngle(CueAngle, AngleTowards(point)), seconds, angle =>
+        {
+            CueAngle = angle;
+            DrawDirectionLines();
+        });
+    }
 
     protected void TurnBy(float degrees)
     {

@@ -46,6 +46,7 @@ public abstract partial class ShotController
     /// <summary>Hands the cue to the player: the view behind it from its home pose, and the controls for a shot.</summary>
     protected void ShowAimingView()
     {
+        pocketViewTimer?.Stop();
         ViewMode = "3D";
         Rig.CueInBoard.Show();
         Rig.Views.HomeCueCamera();
