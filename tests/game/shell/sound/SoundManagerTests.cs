@@ -5,6 +5,9 @@ public sealed class SoundManagerTests : IDisposable
     private readonly GameDriver game = new();
     private readonly AudioLog heard = new();
 
+    // Without this the menu would load, and bring a second sound manager.
+    public SoundManagerTests() => Scene.Load("Empty", _ => { });
+
     private static SoundManager Sound => SoundManager.Instance;
 
     private static float Music => Sound.AudioSourceFon.Volume;
