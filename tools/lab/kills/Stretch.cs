@@ -51,7 +51,8 @@ internal static class Stretch
         if (!game.Shows("Result window"))
             return;
         game.Click("Result window/Next");
-        game.WaitUntil(() => game.Shows("NewLevel") || game.Shows("Level window/Title"));
+        game.WaitUntil(() => game.Shows("NewLevel") || game.Shows("Level window/Title") || game.Shows("Interstitial"));
+        game.CloseInterstitial();
         TakeNewLevel(game);
     }
 
@@ -82,17 +83,17 @@ internal static class Stretch
         game.CloseInterstitial();
     }
 
-    /// <summary>Opens the first box whose time is up, starting its clock first if it had none.</summary>
+    /// <summary>Opens a box whose time is up; else starts the clock of one, which the next round will find done.</summary>
     private static void OpenBox(GameDriver game)
     {
-        if (Enumerable.Range(1, 4).FirstOrDefault(slot => BoxSlots.Row(slot).what != 0) is not (> 0 and var slot))
-            return;
-        if (game.Shows($"Slot{slot}/Start"))
+        var slots = Enumerable.Range(1, 4).Select(slot => $"Slot{slot}").ToList();
+        if (slots.FirstOrDefault(slot => game.FindAll($"{slot}/Open").Any(game.CanPress)) is not { } ready)
         {
-            game.Click($"Slot{slot}/Start");
-            game.SkipTime(RoundGap);
+            if (slots.FirstOrDefault(slot => game.FindAll($"{slot}/Start").Any(game.CanPress)) is { } waiting)
+                game.Click($"{waiting}/Start");
+            return;
         }
-        game.Click($"Slot{slot}/Open");
+        game.Click($"{ready}/Open");
         game.Click("OpenBoxWindow/Open");
         game.Click("Take");
         game.Wait(1);
