@@ -12,6 +12,8 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
 
     private readonly Dictionary<string, FrameTimes> timings = [];
     private readonly Dictionary<string, double> openings = [];
+    private readonly Dictionary<string, double> updates = [];
+    private List<double>? updating;
 
     [Verb("bench", "[NAME] [--frames N] [--tables N]")]
     public static object Run(Arguments arguments)
@@ -32,6 +34,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             breakGameSeconds,
             frameMs,
             openingMs = bench.openings,
+            updateMs = bench.updates,
             allocBytesPerFrame,
             firstFrameMs,
             rssMb,
@@ -120,7 +123,10 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     {
         for (var frame = 0; frame < WarmUpFrames; frame++)
             Frame();
+        updating = [];
         timings[name] = FrameTimes.Of(frames, Frame);
+        updates[name] = updating.Order().ElementAt(updating.Count / 2);
+        updating = null;
 
         void Frame()
         {
@@ -132,7 +138,9 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     private void Show(GameDriver game)
     {
         window.PumpEvents();
+        var start = Stopwatch.GetTimestamp();
         game.Frame();
+        updating?.Add(Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2));
         Present();
     }
 
