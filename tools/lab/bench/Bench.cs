@@ -27,6 +27,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
         var (breakMs, breakGameSeconds) = BreakBench.Run();
         bench.TimeTours(arguments.Word(0, ""));
         var tablesRssMb = TableRounds.Run(int.Parse(arguments.Option("--tables", $"{TableRounds.Rounds}")), bench.Present);
+        var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         var frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest });
         return new
         {
@@ -38,10 +39,10 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             allocBytesPerFrame,
             firstFrameMs,
             rssMb,
-            peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            peakRssMb,
             tablesRssMb = new[] { tablesRssMb.First, tablesRssMb.Last },
             longestLoadingFrameMs,
-            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, tablesRssMb),
+            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb),
             loadAverage = new[] { loadAtStart, Limits.LoadAverage() },
             frameCpuMs = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
             frameBytes = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.Allocated),

@@ -1,6 +1,6 @@
 namespace Baize.Lab;
 
-/// <summary>What the game must stay within on a machine like ours, in software rendering at 1280 × 720; the bench lists what is not.</summary>
+/// <summary>What the game must stay within in software rendering at 1280 × 720; the bench lists what is not.</summary>
 internal static class Limits
 {
     private const double MedianMs = 16;
@@ -13,7 +13,8 @@ internal static class Limits
     private const long GrowthMb = 10;
 
     public static List<string> Over(
-        Dictionary<string, double[]> frameMs, Dictionary<string, double> openingMs, int firstFrameMs, long peakMb, (long First, long Last) tables)
+        Dictionary<string, double[]> frameMs, Dictionary<string, double> openingMs, int firstFrameMs, long peakMb,
+        (long First, long Last) tables)
     {
         List<string> over =
         [

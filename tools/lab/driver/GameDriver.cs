@@ -18,7 +18,9 @@ public sealed class GameDriver : IDisposable
     public GameDriver(int seed = 1, int framesPerSecond = 30, Action<string>? prepare = null, string? dataFolder = null, int daysLater = 0)
     {
         (this.seed, FramesPerSecond, keepFolder) = (seed, framesPerSecond, dataFolder is not null);
-        DataFolder = dataFolder is null ? Directory.CreateTempSubdirectory("baize-").FullName : Directory.CreateDirectory(dataFolder).FullName;
+        DataFolder = dataFolder is null
+            ? Directory.CreateTempSubdirectory("baize-").FullName
+            : Directory.CreateDirectory(dataFolder).FullName;
         calendar.Now += TimeSpan.FromDays(daysLater);
         prepare?.Invoke(DataFolder);
         game = Start();

@@ -29,7 +29,11 @@ internal sealed record Holdings(int Coins, int Rubies, int Map, int Level)
     {
         string[] missing =
         [
-            .. new[] { ("coins", Coins, floor.Coins), ("rubies", Rubies, floor.Rubies), ("map level", Map, floor.Map), ("level", Level, floor.Level) }
+            .. new[]
+                {
+                    ("coins", Coins, floor.Coins), ("rubies", Rubies, floor.Rubies),
+                    ("map level", Map, floor.Map), ("level", Level, floor.Level),
+                }
                 .Where(each => each.Item2 < each.Item3).Select(each => $"{each.Item1}: {each.Item2} of {each.Item3}"),
         ];
         return missing.Length > 0 ? string.Join(", ", missing) : null;
@@ -39,6 +43,6 @@ internal sealed record Holdings(int Coins, int Rubies, int Map, int Level)
 
     public override string ToString() => $"{Coins} {Rubies} {Map} {Level}";
 
-    private static int Owed(SQLiteConnection db, params Prize[] kinds) =>
-        db.ExecuteScalar<int>($"select coalesce(sum(amount), 0) from OwedModel where prize in ({string.Join(",", kinds.Select(kind => (int)kind))})");
+    private static int Owed(SQLiteConnection db, params Prize[] kinds) => db.ExecuteScalar<int>(
+        $"select coalesce(sum(amount), 0) from OwedModel where prize in ({string.Join(",", kinds.Select(kind => (int)kind))})");
 }

@@ -112,13 +112,17 @@ public static class KillRun
                         report.Faults.Add($"the game did not reach its start screen in {LongestStart.TotalSeconds} s");
                     process.Kill();
                     process.WaitForExit();
+                    report.KilledWhileSpending += spend == default ? 0 : 1;
                     return credited?.Less(spend.Coins, spend.Rubies);
                 }
                 if (line is null)
                 {
                     process.WaitForExit();
                     lock (errors)
-                        report.Faults.Add($"the game stopped by itself, with code {process.ExitCode}: {string.Join("\n", errors.TakeLast(30))}");
+                    {
+                        report.Faults.Add(
+                            $"the game stopped by itself, with code {process.ExitCode}: {string.Join("\n", errors.TakeLast(30))}");
+                    }
                     return credited;
                 }
                 switch (line.Split(' ', 2))
@@ -126,7 +130,10 @@ public static class KillRun
                     case [var what and ("started" or "held"), var text]:
                         var held = Holdings.Parse(text);
                         if (credited?.Less(spend.Coins, spend.Rubies) is { } floor && held.Lacks(floor) is { } lacks)
-                            report.Faults.Add($"kill {report.Kills}: the game {(what == "started" ? "started" : "went on")} without {lacks}");
+                        {
+                            var when = what == "started" ? "started" : "went on";
+                            report.Faults.Add($"kill {report.Kills}: the game {when} lacking {lacks}");
+                        }
                         (credited, Started) = (held, Started || what == "started");
                         if (what == "started")
                             report.SlowestStart = Math.Max(report.SlowestStart, clock.Elapsed.TotalSeconds);
@@ -169,6 +176,7 @@ internal static class Kills
         {
             kills = report.Kills,
             killedBeforeStart = report.KilledBeforeStart,
+            killedWhileSpending = report.KilledWhileSpending,
             slowestStartSeconds = Math.Round(report.SlowestStart, 1),
             seconds = report.Seconds,
             holds = report.Holds,
@@ -185,6 +193,9 @@ public sealed class KillReport
 
     /// <summary>Kills that came before the game had reached its start screen.</summary>
     public int KilledBeforeStart { get; set; }
+
+    /// <summary>Kills between the warning of a spend and its end, when the check allows for the spend.</summary>
+    public int KilledWhileSpending { get; set; }
 
     /// <summary>From the process's start to its start screen.</summary>
     public double SlowestStart { get; set; }
