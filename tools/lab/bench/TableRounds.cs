@@ -18,7 +18,8 @@ internal static class TableRounds
             if (++frames % every == 0)
                 draw();
         };
-        game.ToStartScreen();
+        // A player this far on gains no level from fifty lost matches, so no window of prizes gets in the way.
+        game.ToStartScreen().AsPlayer(level: 20, coins: 10_000);
         var first = 0L;
         if (rounds == 0)
             return default;
@@ -50,10 +51,17 @@ internal static class TableRounds
     private static void ToStart(GameDriver game)
     {
         game.Wait(1);
-        game.CloseInterstitial();
+        for (var step = 0; step < 3 && !CanGoBack(); step++)
+        {
+            game.WaitUntil(() => game.Shows("Interstitial") || game.Shows("NewLevel") || CanGoBack(), what: "a way back");
+            game.CloseInterstitial();
+            game.TakeNewLevel();
+        }
         game.Click("Back");
         game.WaitUntil(() => StartMenu.Instance.IsRunning && game.Shows("Top bar/Gift"));
         game.Wait(1);
+
+        bool CanGoBack() => game.FindAll("Back").Any(game.CanPress);
     }
 
     private static long Resident()

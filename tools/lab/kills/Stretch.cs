@@ -53,7 +53,7 @@ internal static class Stretch
         game.Click("Result window/Next");
         game.WaitUntil(() => game.Shows("NewLevel") || game.Shows("Level window/Title") || game.Shows("Interstitial"));
         game.CloseInterstitial();
-        TakeNewLevel(game);
+        game.TakeNewLevel();
     }
 
     /// <summary>Wins the cheapest stake match through the lobby, and takes the pot and the box.</summary>
@@ -76,7 +76,7 @@ internal static class Stretch
         game.LeaveMatch();
         var won = Constance.GetWhyGameOver != 1;
         game.Click("Stake result/Next");
-        TakeNewLevel(game);
+        game.TakeNewLevel();
         if (won)
             game.Click("Prize box/Take");
         game.Wait(1);
@@ -97,7 +97,7 @@ internal static class Stretch
         game.Click("OpenBoxWindow/Open");
         game.Click("Take");
         game.Wait(1);
-        TakeNewLevel(game);
+        game.TakeNewLevel();
         game.WaitUntil(() => !game.Shows("RewardsPanel"));
     }
 
@@ -125,16 +125,6 @@ internal static class Stretch
         Spent();
         game.Click("Take");
         game.Wait(1);
-        TakeNewLevel(game);
-    }
-
-    /// <summary>Turns the cards of a new level and goes on, if the last prize brought one.</summary>
-    private static void TakeNewLevel(GameDriver game)
-    {
-        game.Wait(0.5);
-        if (!game.Shows("NewLevel"))
-            return;
-        foreach (var button in new[] { "Next", "CoinCard", "RubyCard", "CueCard", "Continue" })
-            game.Click($"NewLevel/{button}");
+        game.TakeNewLevel();
     }
 }
