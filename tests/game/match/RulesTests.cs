@@ -65,10 +65,25 @@ public sealed class RulesTests : IDisposable
             game.WaitForTurn();
         }
         if (call != NoCall)
-            game.CallPocket(call);
+            game.CallByHand(call);
         Assert.Equal(call, Referee.SelectedPocketForWhiteBall);
 
         Assert.Equal((decision, group), (game.Play(shot, a, b), Referee._player.Kind));
         Assert.Equal(group == Open ? Open : (eBallKind)(1 - (int)group), Referee._bot.Kind);
+    }
+
+    [Fact]
+    public void BallsPottedForTheBotCountForItAndPutItOnTheEight()
+    {
+        game.StartMatch(card: 5);
+        Sink(1, 9, 10, 11, 12, 13, 14);
+        Assert.Equal((1, 6, false), (Referee._player.Potted, Referee._bot.Potted, Referee._bot.IsOnEight));
+
+        Assert.Equal(Decision.PassInHand, game.Play(SetShot.Pot, 15));
+        Assert.Equal((1, 7, true), (Referee._player.Potted, Referee._bot.Potted, Referee._bot.IsOnEight));
+        Assert.True(Referee.AwaitsCall);
+        Assert.True(game.Shows("Call UpRight"));
+        Assert.False(game.Shows("Call a pocket"));
+        game.WaitUntil(() => Referee.SelectedPocketForWhiteBall != eNamePocketBot.None, atMost: 60);
     }
 }

@@ -22,8 +22,10 @@ public sealed class TurnTests : IDisposable
         game.WaitForTurn();
 
         var inHand = Shooter.GetPositionWhiteBall;
-        var other = Referee.BallOf(BallNumber.Ball_1).Object.Position;
-        game.CarryCueBall(other.XY());
+        var other = new Vector2(-1, 1);
+        Assert.True(FreeSpot.IsFree(other, Referee.BallOf(BallNumber.Ball_1)));
+        Place((1, other.X, other.Y));
+        game.CarryCueBall(other);
         Assert.Equal(inHand, Shooter.GetPositionWhiteBall);
 
         var far = new Vector2(3.5f, -2);
@@ -59,20 +61,24 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void TheDropOfTheLastShotsCueBallLeavesTheNextShotAlone()
+    public void ACueBallThatDropsLateIsNotFrozenByItsPocketInTheNextShot()
     {
         game.StartMatch();
-        Assert.Equal(Decision.PassInHand, game.Play(SetShot.Scratch));
+        Assert.Equal(Decision.PassInPlace, game.Play(SetShot.Touch, 1));
+        game.BotGoesInOff();
+        var dropped = Clock.Time;
+        game.WaitForRest();
+        Assert.Equal(Decision.PassInHand, DecisionAfter(playerShot: false));
+        game.Shoot(270, 40);
         var cueBall = Referee.BallOf(BallNumber.White);
-        var respotted = cueBall.Object.Position;
 
         // The pocket lets a ball fall for 3.5 s of game time, which outlasts the hand-over.
-        game.Wait(3.5 / TableRig.TimeScale + 0.2);
-        Assert.Equal((false, true, respotted), (Referee.WhiteBallInPocket, cueBall.IsOnTable, cueBall.Object.Position));
-        game.WaitUntil(() => Referee.BallsAreRolling, atMost: 120);
-        game.Wait(0.5);
-        Assert.NotEqual(respotted, cueBall.Object.Position);
-        Assert.False(cueBall.Body.IsKinematic);
+        game.WaitUntil(() => Clock.Time > dropped + 3.6);
+        var rolling = cueBall.Object.Position;
+        game.Wait(0.2);
+        Assert.NotEqual(rolling, cueBall.Object.Position);
+        game.WaitForRest();
+        Assert.False(Referee.WhiteBallInPocket);
     }
 
     [Theory]
@@ -160,10 +166,27 @@ public sealed class TurnTests : IDisposable
             game.PullSlider(1);
             game.Wait(1);
             Assert.False(Referee.BallsAreRolling);
-            game.CallPocket(eNamePocketBot.DownRight);
+            game.CallByHand(eNamePocketBot.DownRight);
             Assert.False(game.Shows("Call a pocket"));
         }
         game.PullSlider(0.3f);
         game.WaitUntil(() => Referee.BallsAreRolling, atMost: 3);
+    }
+
+    [Fact]
+    public void ADragThatBeginsOnAMarkerTurnsTheCueAndOnlyATapCallsAPocket()
+    {
+        game.StartMatch(card: 5);
+        Sink(1, 2, 3, 4, 5, 6);
+        game.Play(SetShot.Pot, 7);
+        game.WaitForTurn();
+        game.WaitUntil(() => !Shooter.IsTurning);
+        var (marker, angle) = (OnScreen(game.Find("Call UpRight").Position), Shooter.CueAngle);
+        game.Drag(marker, marker + new Vector2(150, 0));
+        Assert.Equal(eNamePocketBot.None, Referee.SelectedPocketForWhiteBall);
+        Assert.NotEqual(angle, Shooter.CueAngle);
+
+        game.CallByHand(eNamePocketBot.DownRight);
+        Assert.Equal(eNamePocketBot.DownRight, Referee.SelectedPocketForWhiteBall);
     }
 }

@@ -107,16 +107,6 @@ public static class RuleSteps
         return DecisionAfter(playerShot: true);
     }
 
-    /// <summary>Turns the cue to bring a pocket's marker into view, and taps the marker.</summary>
-    /// <remarks>The cue is turned by the controls' own operation: a drag to turn it may begin on another marker, and call that one.</remarks>
-    public static void CallPocket(this GameDriver game, eNamePocketBot pocket)
-    {
-        var marker = game.Find($"Call {pocket}");
-        Shooter.CueAngle = Shooter.AngleTowards(marker.Position);
-        game.Wait(0.3);
-        game.Tap(OnScreen(marker.Position));
-    }
-
     /// <summary>Lifts balls off the table without the referee seeing them drop, to make room for a set-up.</summary>
     public static void Lift(params IEnumerable<int> numbers)
     {
@@ -128,14 +118,17 @@ public static class RuleSteps
         }
     }
 
-    /// <summary>Waits for the bot to strike, then sends its cue ball into a pocket as if the shot had gone in-off.</summary>
+    /// <summary>
+    /// Waits for the bot to strike and for its shot to all but stop, then sends the cue ball into a pocket as if it had crept in-off.
+    /// </summary>
     public static void BotGoesInOff(this GameDriver game)
     {
         game.WaitUntil(() => Referee.IsBotsTurn && Referee.BallsAreRolling, atMost: 120);
+        game.WaitUntil(() => Referee._ballsInTableOneForOneMode.All(ball => !ball.IsOnTable || ball.Body.Velocity.LengthSquared() < 0.01f));
         var cueBall = Referee.BallOf(BallNumber.White);
         var pocket = TableGeometry.Pocket("UpRight");
-        cueBall.Object.Position = (pocket.Centre - pocket.Outward * 0.35f).WithZ(TableGeometry.BallZ);
-        cueBall.Body.Velocity = (pocket.Outward * 2).WithZ(0);
+        cueBall.Object.Position = (pocket.Centre - pocket.Outward * 0.3f).WithZ(TableGeometry.BallZ);
+        cueBall.Body.Velocity = (pocket.Outward * 1.5f).WithZ(0);
         game.WaitUntil(() => !cueBall.IsOnTable, atMost: 5);
     }
 
