@@ -152,7 +152,7 @@ public sealed class TurnTests : IDisposable
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void OnTheEightFromCardFiveThePlayerMustCallAPocketBeforeTheSliderWorks(int card, bool mustCall)
+    public void OnTheEightFromCardFiveThePlayerMustCallAPocketAndTheDropEndsTheMatchAtOnce(int card, bool mustCall)
     {
         game.StartMatch(card);
         Sink(1, 2, 3, 4, 5, 6);
@@ -166,11 +166,20 @@ public sealed class TurnTests : IDisposable
             game.PullSlider(1);
             game.Wait(1);
             Assert.False(Referee.BallsAreRolling);
-            game.CallByHand(eNamePocketBot.DownRight);
+            game.CallByHand(eNamePocketBot.UpRight);
             Assert.False(game.Shows("Call a pocket"));
         }
-        game.PullSlider(0.3f);
+
+        var (degrees, steps, _) = SetUp(SetShot.Pot, 8);
+        Shooter.CueAngle = degrees + 180;
+        game.PullSlider(steps / StrikePower_3D.FullSteps);
         game.WaitUntil(() => Referee.BallsAreRolling, atMost: 3);
+        var struck = Clock.Time;
+        game.WaitUntil(() => Referee.IsOver);
+        Assert.Equal(2, Constance.GetWhyGameOver);
+
+        // Below card 5 the referee waits for the table to come to rest, which it first looks at 2 s after the stroke.
+        Assert.Equal(mustCall, Clock.Time - struck < 1.9);
     }
 
     [Fact]

@@ -72,39 +72,40 @@ public static class RuleSteps
     /// <summary>Plays one of the set shots for the player, and waits for the referee's decision.</summary>
     public static Decision Play(this GameDriver game, SetShot shot, int a = 0, int b = 0)
     {
+        var (degrees, steps, dot) = SetUp(shot, a, b);
+        game.Shoot(degrees, steps, dot);
+        game.WaitForRest();
+        return DecisionAfter(playerShot: true);
+    }
+
+    /// <summary>Places the balls of a set shot.</summary>
+    /// <returns>How to play it: degrees counter-clockwise from +x, the slider's steps and the spin picker's dot.</returns>
+    public static (float Degrees, float Steps, Vector2 Dot) SetUp(SetShot shot, int a = 0, int b = 0)
+    {
         switch (shot)
         {
             case SetShot.Pot:
                 Place((a, 3.872f, 1.365f), (0, 3.272f, 0.765f));
-                game.Shoot(45, 30);
-                break;
+                return (45, 30, default);
             case SetShot.InOff:
                 Place((a, 4.0f, 1.5f), (0, 3.5f, 1.0f));
-                game.Shoot(45, 60, new Vector2(0, 0.8f));
-                break;
+                return (45, 60, new Vector2(0, 0.8f));
             case SetShot.Scratch:
                 Place((0, 3.6f, 1.1f));
-                game.Shoot(45, 30);
-                break;
+                return (45, 30, default);
             case SetShot.Touch:
                 Place((a, -2, 1), (0, -3, 1));
-                game.Shoot(0, 15);
-                break;
+                return (0, 15, default);
             case SetShot.Miss:
                 Place((0, -3, -1.5f));
-                game.Shoot(180, 10);
-                break;
+                return (180, 10, default);
             case SetShot.Double:
                 Place((a, -2.507f, 0), (b, -4.107f, 1.6f), (0, -1.8f, -0.707f));
-                game.Shoot(135, 40);
-                break;
-            case SetShot.Combination:
+                return (135, 40, default);
+            default:
                 Place((a, -3.85f, 1.343f), (b, -4.107f, 1.6f), (0, -3.2f, 0.693f));
-                game.Shoot(135, 60);
-                break;
+                return (135, 60, default);
         }
-        game.WaitForRest();
-        return DecisionAfter(playerShot: true);
     }
 
     /// <summary>Lifts balls off the table without the referee seeing them drop, to make room for a set-up.</summary>
