@@ -51,6 +51,7 @@ public sealed class PointerTests : IDisposable
         { "a dimmer that lets presses through", -300, ["button down", "button up"], 1 },
         { "a hidden dimmer", 300, ["table down", "table up"], 0 },
         { "another button", -300, [], 0 },
+        { "a mask that cuts it off", -300, ["table down", "table up"], 0 },
     };
 
     [Theory]
@@ -73,6 +74,10 @@ public sealed class PointerTests : IDisposable
                 break;
             case "a hidden dimmer":
                 EngineRun.Dimmer(canvas.Object).Hide();
+                break;
+            case "a mask that cuts it off":
+                var window = canvas.Object.Child("Window", each => each.Sized(200, 200).With(new Mask()));
+                button.Object.SetParent(window);
                 break;
             case "another button":
                 EngineRun.Button(canvas.Object, "Other", -280, 20);
@@ -117,5 +122,21 @@ public sealed class PointerTests : IDisposable
         engine.Frame();
         Assert.Equal(["button down", "button up"], log);
         Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void RealTouchesCountAsTheyAreAndTheFirstFingerIsTheOneThatPresses()
+    {
+        Input.Press(EngineRun.Point(300, 0), finger: 7);
+        engine.Frame();
+        Input.Press(EngineRun.Point(-300, 0), finger: 8);
+        engine.Frame();
+        Assert.Equal((2, null), (Input.Touches.Count, Input.OnlyTouch));
+        Input.Release(EngineRun.Point(-300, 0), finger: 8);
+        Input.Release(EngineRun.Point(300, 0), finger: 7);
+        engine.Run(0.2);
+        Assert.Equal(["table down", "table up"], log);
+        Assert.Equal(0, clicks);
+        Assert.Empty(Input.Touches);
     }
 }
