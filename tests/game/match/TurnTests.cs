@@ -111,6 +111,24 @@ public sealed class TurnTests : IDisposable
         game.WaitUntil(() => Referee.BallsAreRolling, atMost: 30);
         game.WaitForRest();
         Assert.True(WhiteBallControllerBot.Instance.Shattering);
+        game.WaitForTurn();
+        Assert.False(Referee.IsOver || WhiteBallControllerBot.Instance.StopTimerPlayer);
+    }
+
+    /// <remarks>The guard reads the parts of the time that has gone by: at T = 18 s, whole hours or minutes from 2, or seconds over 58.</remarks>
+    [Theory]
+    [InlineData(59, true)]
+    [InlineData(90, false)]
+    [InlineData(120, true)]
+    [InlineData(3630, false)]
+    public void ATurnHeldUpByTheDevicesClockLosesTheMatch(int seconds, bool lost)
+    {
+        game.StartMatch();
+        Assert.Equal(Decision.PlaysOn, game.Play(SetShot.Pot, 1));
+        game.SkipTime(TimeSpan.FromSeconds(seconds));
+        game.Wait(0.5);
+        Assert.Equal(lost, Referee.IsOver);
+        Assert.Equal(lost ? 1 : 0, Constance.GetWhyGameOver);
     }
 
     [Fact]
