@@ -59,14 +59,13 @@ public static class RuleSteps
     /// <param name="playerShot">Whether the player played it.</param>
     public static Decision DecisionAfter(bool playerShot)
     {
-        var bot = WhiteBallControllerBot.Instance;
         if (Referee.IsOver)
             return Constance.GetWhyGameOver == 2 ? Decision.Won : Decision.Lost;
         if (Referee.IsBotsTurn != playerShot)
             return Decision.PlaysOn;
         if (!Hand.Interactable)
             return Decision.PassInPlace;
-        return bot._WhiteBallInPocketFirstTurn ? Decision.PassTheBreak : Decision.PassInHand;
+        return WhiteBallControllerBot.Instance._WhiteBallInPocketFirstTurn ? Decision.PassTheBreak : Decision.PassInHand;
     }
 
     /// <summary>Plays one of the set shots for the player, and waits for the referee's decision.</summary>
