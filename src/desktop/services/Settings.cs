@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Baize.Desktop;
 
 /// <summary>The settings file in the data folder. An environment variable BAIZE_NAME overrides the setting of that name.</summary>
@@ -66,11 +68,28 @@ public sealed class Settings
         string[] lines = [];
         DataFile.Try(path, () =>
         {
+            if (File.Exists(path) && ReadText(path) is null)
+                SafeFile.SetAside(path);
             if (!File.Exists(path))
                 SafeFile.Write(path, Template);
-            lines = File.ReadAllLines(path);
+            lines = ReadText(path)!.Split('\n');
         });
         return lines;
+    }
+
+    /// <summary>The file's text, or null if it is no longer text at all: damaged, not mistyped.</summary>
+    private static string? ReadText(string path)
+    {
+        using var reader = new StreamReader(path, new UTF8Encoding(false, throwOnInvalidBytes: true), detectEncodingFromByteOrderMarks: true);
+        try
+        {
+            var text = reader.ReadToEnd();
+            return text.Contains('\0') ? null : text.ReplaceLineEndings("\n");
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 
     private static IEnumerable<(string Name, string Value)> Parse(string[] lines) =>
