@@ -15,7 +15,7 @@ public sealed class WindowTests(VirtualScreen screen)
     }
 
     [Fact]
-    public void TheGamePlaysInARealWindowThroughFocusLossAndFullScreen()
+    public void TheGamePlaysInARealWindowThroughFocusLossFullScreenAndResizing()
     {
         var skip = SkipButton();
         using var game = new GameProcess(screen);
@@ -51,6 +51,9 @@ public sealed class WindowTests(VirtualScreen screen)
             game.Click(skip);
             return Poll.Within(() => game.Picture().Changed(tutorial) > 0.3, seconds: 5);
         }, "the skip button to leave the tutorial");
+
+        screen.Run("xdotool", "windowsize", game.Window, "1500", "1000");
+        Poll.Until(() => game.Picture() is { Width: 1500, Height: 1000 } resized && resized.Colours(0.7, 0.7) > 50, "a picture that fills a resized window");
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Exception:", game.Log);
