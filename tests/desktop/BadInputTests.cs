@@ -20,7 +20,8 @@ public sealed class BadInputTests(VirtualScreen screen)
     {
         using var place = new Place();
         var words = line.Replace("{folder}", place.Folder).Replace("{file}", place.File).Split(' ');
-        var environment = words.Where(word => word.Contains('=')).Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => (string?)pair[1]);
+        var environment = words.Where(word => word.Contains('=')).Select(word => word.Split('='))
+            .ToDictionary(pair => pair[0], pair => (string?)pair[1]);
         using var game = new GameProcess(screen, [.. words.Where(word => !word.Contains('='))], environment: environment);
 
         Assert.Equal(code, game.WaitForExit());

@@ -67,7 +67,8 @@ internal sealed class GameProcess : IDisposable
             var path = Path.Combine(DataFolder, "baize.log");
             if (!File.Exists(path))
                 return "";
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(file);
             return reader.ReadToEnd();
         }
     }

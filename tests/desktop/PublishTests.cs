@@ -19,7 +19,7 @@ public sealed class PublishTests(VirtualScreen screen) : IDisposable
             "Baize", "libcoreclr.so", "libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so",
             "assets/Game_db_22.db", "assets/Game_db_24.db", "assets/Fonts/Rubik-Regular.ttf", "assets/Shaders", "assets/Icons",
         })
-            Assert.True(File.Exists(Path.Combine(published, part)) || Directory.Exists(Path.Combine(published, part)), $"{part} was not published.");
+            Assert.True(Path.Exists(Path.Combine(published, part)), $"{part} was not published.");
 
         // A folder that leans on an installed runtime names it under "frameworks"; one that brings its own, under "includedFrameworks".
         Assert.Contains("includedFrameworks", File.ReadAllText(Path.Combine(published, "Baize.runtimeconfig.json")));
@@ -47,8 +47,12 @@ public sealed class PublishTests(VirtualScreen screen) : IDisposable
         while (!File.Exists(Path.Combine(root, "Baize.slnx")))
             root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The tests are not inside the repository.");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in new[] { "publish", Path.Combine(root, "src/desktop"), "-c", "Release", "-r", "linux-x64", "--self-contained",
-                     "-o", output, "--nologo", "-v", "quiet" })
+        string[] arguments =
+        [
+            "publish", Path.Combine(root, "src/desktop"), "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", output,
+            "--nologo", "-v", "quiet",
+        ];
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         using var publish = Process.Start(start)!;
         var errors = publish.StandardError.ReadToEndAsync();

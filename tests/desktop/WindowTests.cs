@@ -25,7 +25,8 @@ public sealed class WindowTests(VirtualScreen screen)
         Assert.True(game.Picture().Colours() > 200, "The first picture is all but empty.");
 
         // Another window takes the keyboard; the game goes on moving behind it.
-        using (var other = Process.Start(new ProcessStartInfo("xlogo", "-geometry 120x120+0+0") { Environment = { ["DISPLAY"] = screen.Display } })!)
+        var otherWindow = new ProcessStartInfo("xlogo", "-geometry 120x120+0+0") { Environment = { ["DISPLAY"] = screen.Display } };
+        using (var other = Process.Start(otherWindow)!)
         {
             var logo = Poll.For(() => long.TryParse(screen.Run("xdotool", "search", "--onlyvisible", "--name", "^xlogo$").Split('\n')[0],
                 out var id) ? id : (long?)null, "the other window");
@@ -53,7 +54,8 @@ public sealed class WindowTests(VirtualScreen screen)
         }, "the skip button to leave the tutorial");
 
         screen.Run("xdotool", "windowsize", game.Window, "1500", "1000");
-        Poll.Until(() => game.Picture() is { Width: 1500, Height: 1000 } resized && resized.Colours(0.7, 0.7) > 50, "a picture that fills a resized window");
+        Poll.Until(() => game.Picture() is { Width: 1500, Height: 1000 } resized && resized.Colours(0.7, 0.7) > 50,
+            "a picture that fills a resized window");
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Exception:", game.Log);

@@ -30,7 +30,8 @@ internal sealed class XPicture
             for (var x = 0; x < width; x++)
             {
                 var at = dump.AsSpan(start + y * bytesPerLine + x * 4, 4);
-                pixels[y * width + x] = colourMask & (littleEndian ? BinaryPrimitives.ReadUInt32LittleEndian(at) : BinaryPrimitives.ReadUInt32BigEndian(at));
+                var pixel = littleEndian ? BinaryPrimitives.ReadUInt32LittleEndian(at) : BinaryPrimitives.ReadUInt32BigEndian(at);
+                pixels[y * width + x] = colourMask & pixel;
             }
         }
         return new XPicture(width, height, pixels);

@@ -80,7 +80,8 @@ public sealed class Settings
     /// <summary>The file's text, or null if it is no longer text at all: damaged, not mistyped.</summary>
     private static string? ReadText(string path)
     {
-        using var reader = new StreamReader(path, new UTF8Encoding(false, throwOnInvalidBytes: true), detectEncodingFromByteOrderMarks: true);
+        var strict = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+        using var reader = new StreamReader(path, strict, detectEncodingFromByteOrderMarks: true);
         try
         {
             var text = reader.ReadToEnd();
