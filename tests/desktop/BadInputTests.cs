@@ -67,11 +67,11 @@ public sealed class BadInputTests(VirtualScreen screen)
     }
 
     [Fact]
-    public void ASecondCopyOnTheSameFolderIsRefusedWhileTheFirstPlaysOn()
+    public void ASecondCopyOnTheSameFolderIsRefusedWhileTheFirstPlaysOnAndAFolderIsFreedByACrash()
     {
         using var first = new GameProcess(screen);
         first.WaitForFirstFrame();
-        using (var second = new GameProcess(screen, ["--data", first.DataFolder]))
+        using (var second = new GameProcess(screen, dataFolder: first.DataFolder))
         {
             Assert.Equal(1, second.WaitForExit());
             Assert.Contains("already running", second.Output);
@@ -79,8 +79,13 @@ public sealed class BadInputTests(VirtualScreen screen)
 
         var before = first.Picture();
         Poll.Until(() => first.Picture().Changed(before) > 0, "the first copy to move on");
-        Assert.Equal(0, first.Close());
-        Assert.DoesNotContain("Exception:", first.Log);
+
+        // A copy that dies leaves the folder free, not locked for good.
+        first.Kill();
+        using var next = new GameProcess(screen, dataFolder: first.DataFolder);
+        next.WaitForFirstFrame();
+        Assert.Equal(0, next.Close());
+        Assert.DoesNotContain("Exception:", next.Log);
     }
 
     [Fact]

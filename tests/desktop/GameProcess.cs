@@ -147,6 +147,13 @@ internal sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Ends the game at once, as a crash or a power cut would.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)
