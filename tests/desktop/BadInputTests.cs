@@ -9,6 +9,7 @@ public sealed class BadInputTests(VirtualScreen screen)
     private const string Usage = "Usage: Baize [--data DIR]";
 
     [Theory]
+    [InlineData("--help", 0, Usage)]
     [InlineData("--frob", 2, Usage)]
     [InlineData("--data", 2, Usage)]
     [InlineData("--data {folder} --data {folder}", 2, Usage)]
@@ -16,7 +17,7 @@ public sealed class BadInputTests(VirtualScreen screen)
     [InlineData("--data {file}/saves", 1, "cannot be written")]
     [InlineData("--data {folder} DISPLAY=:3999", 1, "needs a display")]
     [InlineData("--data {folder} MESA_GL_VERSION_OVERRIDE=2.1", 1, "needs OpenGL 3.3")]
-    public void AGameThatCannotStartSaysWhyAndEndsWithACode(string line, int code, string message)
+    public void AStartThatDoesNotPlaySaysWhyAndEndsWithItsCode(string line, int code, string message)
     {
         using var place = new Place();
         var words = line.Replace("{folder}", place.Folder).Replace("{file}", place.File).Split(' ');
@@ -28,14 +29,6 @@ public sealed class BadInputTests(VirtualScreen screen)
         Assert.Contains(message, game.Output);
         // What was in the way is left as it was.
         Assert.Equal(Place.Contents, System.IO.File.ReadAllText(place.File));
-    }
-
-    [Fact]
-    public void HelpIsNoFailure()
-    {
-        using var game = new GameProcess(screen, ["--help"]);
-        Assert.Equal(0, game.WaitForExit());
-        Assert.Contains(Usage, game.Output);
     }
 
     [Theory]

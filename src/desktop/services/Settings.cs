@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Baize.Desktop;
 
 /// <summary>The settings file in the data folder. An environment variable BAIZE_NAME overrides the setting of that name.</summary>
@@ -77,20 +75,11 @@ public sealed class Settings
         return lines;
     }
 
-    /// <summary>The file's text, or null if it is no longer text at all: damaged, not mistyped.</summary>
+    /// <summary>The file's text, or null if it holds bytes that no text has, as a file left half-written by a power cut does.</summary>
     private static string? ReadText(string path)
     {
-        var strict = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-        using var reader = new StreamReader(path, strict, detectEncodingFromByteOrderMarks: true);
-        try
-        {
-            var text = reader.ReadToEnd();
-            return text.Contains('\0') ? null : text.ReplaceLineEndings("\n");
-        }
-        catch (DecoderFallbackException)
-        {
-            return null;
-        }
+        var text = File.ReadAllText(path);
+        return text.Contains('\0') ? null : text.ReplaceLineEndings("\n");
     }
 
     private static IEnumerable<(string Name, string Value)> Parse(string[] lines) =>
