@@ -140,14 +140,19 @@ public static class LobbySteps
         game.LeaveMatch();
     }
 
-    /// <summary>Moves the balls that a break left near the line of <see cref="PotByHand"/> to free spots at the far end, away from
-    /// where the aim is dragged.</summary>
+    /// <summary>
+    /// Moves the balls that a break left near the line of <see cref="PotByHand"/> to free spots at the far end, away from where the
+    /// aim is dragged.
+    /// </summary>
     private static void ClearTheCorner(int target)
     {
         var (from, to) = (new Vector2(2.9f, 0.4f), new Vector2(TableGeometry.Right, TableGeometry.Top));
         var balls = Referee._ballsInTableOneForOneMode.Where(ball => ball.IsOnTable && !ball.IsCueBall).ToList();
-        var free = (from x in Enumerable.Range(0, 4) from y in Enumerable.Range(0, 10) select new Vector2(-3.9f + 0.4f * x, -2.2f + 0.4f * y))
-            .Where(spot => balls.All(ball => Vector2.Distance(ball.Object.Position.XY(), spot) > 0.4f)).GetEnumerator();
+        var spots = from x in Enumerable.Range(0, 4)
+                    from y in Enumerable.Range(0, 10)
+                    select new Vector2(-3.9f + 0.4f * x, -2.2f + 0.4f * y);
+        using var free = spots.Where(spot => balls.All(ball => Vector2.Distance(ball.Object.Position.XY(), spot) > 0.4f))
+            .GetEnumerator();
         foreach (var ball in balls.Where(ball => (int)ball.BallNumber != target && NearLine(ball.Object.Position.XY())))
         {
             free.MoveNext();
