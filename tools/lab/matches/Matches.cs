@@ -46,16 +46,12 @@ internal sealed class Matches
             byBotsClock |= Referee.IsOver && Referee.IsBotsTurn && !Referee.Ball_8InPocket && BotUIInGame.Instance.TimeLeft <= 0.25f;
             if (Referee.BallsAreRolling && WhiteBallControllerBot.Instance.ChosenShot is { } shot)
             {
-                if (aimedAt is null && Environment.GetEnvironmentVariable("SHOTDUMP") is not null) // TEMP
-                    Console.Error.WriteLine($"SHOT {card} {shot.AngleStrikeBot:F1} {shot.DistanceBallFromPocket:F2} {shot.DistanceBallFromWhiteBall:F2} {shot.Pocket} {Constance.ErrorBot} {Constance.GetTypeErrorBot}");
                 aimedAt = Referee.BallOf(shot.BallNumber);
             }
             else if (aimedAt is not null)
             {
                 BotAimed++;
                 BotPotted += aimedAt.IsOnTable ? 0 : 1;
-                if (Environment.GetEnvironmentVariable("SHOTDUMP") is not null) // TEMP
-                    Console.Error.WriteLine($"RES {!aimedAt.IsOnTable}");
                 aimedAt = null;
             }
         };
