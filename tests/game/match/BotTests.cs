@@ -13,9 +13,9 @@ public sealed class BotTests
     public void ABallWithEveryPocketBlockedIsStillTouched()
     {
         // The bot's last solid stands in a ring of stripes, one on the way to each pocket, with the cue ball in a gap.
-        var pockets = TableGeometry.Pockets.Select(pocket => TableMiddle + Vector2.Normalize(pocket.AimPoint - TableMiddle) * 0.6f);
-        using var game = BotToPlay(card: 4, sunk: [9, 2, 3, 4, 5, 6, 7],
-            [(1, TableMiddle), (0, TableMiddle + new Vector2(2, 0)), .. pockets.Zip([10, 11, 12, 13, 14, 8], (spot, ball) => (ball, spot))]);
+        var ring = TableGeometry.Pockets.Zip([10, 11, 12, 13, 14, 8],
+            (pocket, ball) => (ball, TableMiddle + Vector2.Normalize(pocket.AimPoint - TableMiddle) * 0.6f));
+        using var game = BotToPlay(card: 4, sunk: [9, 2, 3, 4, 5, 6, 7], [(1, TableMiddle), (0, TableMiddle + new Vector2(2, 0)), .. ring]);
         var stroke = WaitForBotsStroke(game);
         Assert.Equal((null, eBallKind.Solid), (Bot.ChosenShot, stroke.FirstTouch));
         Assert.False(Referee.IsOver);

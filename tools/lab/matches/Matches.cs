@@ -18,10 +18,11 @@ internal sealed class Matches
     [Verb("matches", "N --stake S|all --seed K")]
     public static object Run(Arguments arguments)
     {
-        var (count, stake, seed) = (int.Parse(arguments.Word(0)), arguments.Option("--stake", "100"), int.Parse(arguments.Option("--seed", "1")));
+        var (count, seed) = (int.Parse(arguments.Word(0)), int.Parse(arguments.Option("--seed", "1")));
+        var stake = arguments.Option("--stake", "100");
         IReadOnlyList<StakeTable> tables = stake == "all"
             ? StakeTable.All
-            : [StakeTable.All.FirstOrDefault(each => $"{each.Stake}" == stake) ?? throw new ArgumentException($"No table plays for {stake}.")];
+            : [StakeTable.All.FirstOrDefault(each => $"{each.Stake}" == stake) ?? throw new ArgumentException($"No table for {stake}.")];
         var total = new Matches();
         foreach (var table in tables)
         {
@@ -29,7 +30,7 @@ internal sealed class Matches
             for (var i = 0; i < count; i++)
                 score.Play(table.Number, unchecked(seed * 100_000 + table.Number * 1000 + i), playerBreaks: i % 2 == 0);
             if (tables.Count > 1)
-                Console.WriteLine(JsonSerializer.Serialize(new { stake = table.Stake, figures = score.Figures, errors = score.Errors }));
+                Console.WriteLine($"{table.Stake}: {JsonSerializer.Serialize(score.Figures)}, {score.Errors} errors logged");
             total.Add(score);
         }
         Environment.ExitCode = total.Finished == count * tables.Count && total.Errors == 0 ? 0 : 1;
