@@ -81,6 +81,33 @@ public sealed class PointerMatchTests : IDisposable
         game.WaitUntil(() => game.Shows("Stake result"));
     }
 
+    [Fact]
+    public void WhileTheEightAwaitsACalledPocketTheSliderIsLockedAndTheScreenSaysWhy()
+    {
+        game = new GameDriver().ToStartScreen().StartMatch(CalledEightCard);
+        Sink(1, 2, 3, 4, 5, 6);
+        game.PotInCorner(7);
+        game.WaitForTurn();
+        var hint = Referee.Hud.CallPocketHint;
+        Assert.True(hint.IsActive && Referee.AwaitsCall);
+        Assert.Equal("CLICK A POCKET TO CALL THE EIGHT", game.TextOf("Call a pocket"));
+
+        var cueBall = Match.GetPositionWhiteBall;
+        game.PullSlider(1);
+        game.Wait(1);
+        Assert.Equal((cueBall, false), (Match.GetPositionWhiteBall, Referee.BallsAreRolling));
+        Assert.True(hint.IsActive);
+
+        game.CallByHand(eNamePocketBot.UpRight);
+        game.Wait(0.3);
+        Assert.False(hint.IsActive || Referee.AwaitsCall);
+        Assert.Equal(eNamePocketBot.UpRight, Referee.SelectedPocketForWhiteBall);
+        game.PotInCorner(8);
+        game.WaitUntil(() => Referee.IsOver);
+        Assert.Equal(2, Constance.GetWhyGameOver);
+        Assert.False(hint.IsActive);
+    }
+
     private static void AssertOnClothWithin(Vector2 least, Vector2 most)
     {
         var spot = Match.GetPositionWhiteBall;

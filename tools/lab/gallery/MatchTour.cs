@@ -11,6 +11,8 @@ internal static class MatchTour
     {
         game.ToStartScreen().AsPlayer(level: 14, coins: 90_000);
         OtherProfilePlayerMultiplayer.EditNamePlayer("Marguerite");
+        foreach (var cue in new[] { 5, 12, 27 })
+            SaveFiles.Second.InsertCueModel(cue, 0, true);
         game.StartMatch(card: 5);
         game.Wait(1.5);
         snap("match-break");
@@ -31,7 +33,21 @@ internal static class MatchTour
         game.Wait(0.6);
         snap("match-raise-answer");
 
-        // The opponent's own remark on the break would swallow an answer.
+        var apex = Referee._ballsInTableOneForOneMode.Where(ball => !ball.IsCueBall).MinBy(ball => ball.Object.Position.X)!;
+        game.AimByHand(Shooter.AngleTowards(apex.Object.Position) - 181);
+        game.PullSlider(1);
+        game.Wait(0.6);
+        snap("match-break-shot");
+        game.WaitForRest();
+        // A touch of the cue ball that reaches nothing hands the table over.
+        while (!Referee.IsBotsTurn)
+        {
+            game.Shoot(Shooter.CueAngle - 180, 4);
+            game.WaitForRest();
+        }
+
+        // The opponent answers once its clock has stopped, that is once it has played, and once its own remark has gone.
+        game.Wait(2.5);
         game.WaitUntil(() => !BotUIInGame.Instance.SameSmileOrPhraseShowNow, atMost: 20);
         game.Click("Chat");
         game.Wait(0.4);
@@ -39,20 +55,11 @@ internal static class MatchTour
         game.Click("Chat panel/Phrase 1");
         game.Wait(1);
         snap("match-chat-sent");
-        game.WaitUntil(() => BotUIInGame.Instance.SameSmileOrPhraseShowNow, atMost: 20);
+        game.Wait(1.5);
+        snap("match-bot-turn");
+        game.WaitUntil(() => BotUIInGame.Instance.SameSmileOrPhraseShowNow, atMost: 30);
         game.Wait(0.8);
         snap("match-chat-answer");
-
-        if (PlayerIsUp)
-            game.PullSlider(1);
-        game.WaitForRest();
-        while (!Referee.IsBotsTurn && !Referee.IsOver)
-        {
-            game.PlayShot();
-            game.WaitUntil(() => !Referee.BallsAreRolling);
-        }
-        game.Wait(3);
-        snap("match-bot-turn");
         game.Click("Settings");
         game.Wait(0.8);
         snap("match-settings");
@@ -96,6 +103,8 @@ internal static class MatchTour
         snap("match-view-pocket");
         game.WaitForRest();
         game.WaitForTurn();
+        Place((0, -2.2f, -0.37f));
+        game.TurnByHand(Shooter.AngleTowards(Referee.BallOf(BallNumber.Ball_8).Object.Position) - 180, tolerance: 1);
         game.Wait(1);
         snap("match-call-pocket");
         game.CallByHand(eNamePocketBot.UpRight);
@@ -113,6 +122,9 @@ internal static class MatchTour
         game.LeaveMatch();
 
         game.StartMatch(card: 2, playerBreaks: false);
+        // Once the opponent has put the cue ball where it wants it, and has lined up.
+        game.WaitUntil(() => Rig.Hand!.HandMoveForWhiteBall);
+        game.WaitUntil(() => !Rig.Hand!.HandMoveForWhiteBall);
         game.Wait(2);
         snap("match-bot-break");
         game.Click("Settings");
