@@ -20,6 +20,11 @@ public sealed class MatchWindowTests : IDisposable
     public void ARaiseIsOfferedOnceAndPaidOnceWhenAccepted()
     {
         game.Click("Stake/Raise");
+        game.Click("Raise window/Cancel");
+        game.WaitUntil(() => !game.Shows("Raise window"));
+        Assert.Equal((false, true, 0), (Constance.SomeWindowWasOpen, Panel._buttonAnteUp.Interactable, Constance.ValueAnte));
+
+        game.Click("Stake/Raise");
         game.Wait(2);
         // A double tap on the window's button, then taps on the stake's button while the opponent thinks it over.
         var up = game.PointOf(game.Find("Raise window/Up"));
