@@ -6,7 +6,7 @@ public static class MatchShowsScene
     private const int ShowLayer = 29;
     private const float Middle = -0.37f;
     private const float OverCloth = -0.3f;
-    private const float FieldOfView = 40;
+    private const float FieldOfView = 42;
 
     private static readonly Template WinLetters = Letters("WIN_Letter_Prefab", MatchArt.WinLetters, 6.2f, -0.95f);
     private static readonly Template LoseLetters = Letters("LOSE_Letter_Prefab", MatchArt.LoseLetters, 7.4f, 0);
