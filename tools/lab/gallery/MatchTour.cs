@@ -5,7 +5,7 @@ namespace Baize.Lab;
 
 internal static class MatchTour
 {
-    /// <summary>A match on a table where the eight is called: the break, the bot, each view, the chat, the raise, the windows and the win.</summary>
+    /// <summary>Two matches: the break, the bot, each view, the chat, the raise, the windows and the win, then a forfeit and the loss.</summary>
     [Tour("match")]
     public static void Match(GameDriver game, Snap snap)
     {
