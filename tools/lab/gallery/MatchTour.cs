@@ -5,7 +5,7 @@ namespace Baize.Lab;
 
 internal static class MatchTour
 {
-    /// <summary>Two matches: the break, the bot, each view, the chat, the raise, the windows and the win, then a forfeit and the loss.</summary>
+    /// <summary>Two matches: the break, the bot, the views, the chat, the raise, the windows and the win, then a forfeit.</summary>
     [Tour("match")]
     public static void Match(GameDriver game, Snap snap)
     {
