@@ -34,6 +34,7 @@ internal static class MatchTour
         snap("match-raise-answer");
 
         var apex = Referee._ballsInTableOneForOneMode.Where(ball => !ball.IsCueBall).MinBy(ball => ball.Object.Position.X)!;
+        // A degree off the head ball: full on, this rack sends the eight down on the break.
         game.AimByHand(Shooter.AngleTowards(apex.Object.Position) - 181);
         game.PullSlider(1);
         game.Wait(0.6);
