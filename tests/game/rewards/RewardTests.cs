@@ -202,6 +202,29 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((coins, rubies, experience), (prize.ResultSimpleMoney, prize.ResultHardMoney, prize.ResultExperience));
     }
 
+    [Theory]
+    [InlineData(2, 150, 2)]
+    [InlineData(10, 750, 13)]
+    [InlineData(30, 2250, 39)]
+    public void A_new_level_shows_and_pays_its_own_coins_and_rubies(int level, int coins, int rubies)
+    {
+        EditPlayerLevel(level - 1);
+        GetPlayerExperience = ConstanceExperience.GetMaxExperienceForLevel(level - 1);
+        EditExperience();
+        OpenGameBox(eTypeBox.SteelBox, 1);
+        game.Click("Take");
+        game.WaitUntil(() => game.Shows("NewLevel/Next"));
+        Assert.Equal($"{level}", game.TextOf("NewLevel/Badge/Number"));
+        game.Click("NewLevel/Next");
+        var before = (GetCountMoneySimple, GetCountMoneyHard);
+        game.Click("NewLevel/CoinCard");
+        game.Click("NewLevel/RubyCard");
+        game.Wait(2);
+        var shown = (game.TextOf("NewLevel/CoinCard/Amount"), game.TextOf("NewLevel/RubyCard/Amount"));
+        Assert.Equal((Constance.GetValueToFormat(coins), $"{rubies}"), shown);
+        Assert.Equal((before.GetCountMoneySimple + coins, before.GetCountMoneyHard + rubies), (GetCountMoneySimple, GetCountMoneyHard));
+    }
+
     [Fact]
     public void The_gift_returns_after_a_day_and_not_before()
     {
