@@ -33,9 +33,23 @@ public class MapTests
         game.Click("Level 3");
         game.Wait(1);
         Assert.Equal(("Level 3", "Min result:"), (game.TextOf("Level window/Title"), game.TextOf("Level window/Heading")));
+        var strikes = TrickUIController.Instance!._currentLevel.CountStrike;
+        Assert.Equal($"in {strikes} strike{(strikes == 1 ? "" : "s")}", Sentence(game, "Task"));
+        Assert.Equal($"{strikes + 3} strikes", Sentence(game, "Result"));
         game.Click("Level window/Close");
         game.Click("Trick map panel/Back");
         Assert.False(game.Shows("Trick map"));
+    }
+
+    /// <summary>The words of a block's figure line, read left to right, failing if any two of them overlap.</summary>
+    private static string Sentence(GameDriver game, string block)
+    {
+        var words = new[] { "Lead", "Value", "Unit" }.SelectMany(part => game.FindAll($"Level window/{block}/{part}"))
+            .Select(part => (Left: part.LocalX - part.Size.X / 2, Right: part.LocalX + part.Size.X / 2, part.Get<Text>().Value))
+            .OrderBy(word => word.Left).ToList();
+        foreach (var (left, right) in words.Zip(words.Skip(1)))
+            Assert.True(left.Right <= right.Left, $"{left.Value} runs into {right.Value}");
+        return string.Join(" ", words.Select(word => word.Value));
     }
 
     [Fact]

@@ -18,10 +18,12 @@ public static class ResultWindowScene
         panel.Label("Complete", "COMPLETE", Lettering.Neon(Palette.Cyan, 52), 600).At(0, 150);
 
         var reward = panel.Counter("Reward", Icons.Coin, 440, 120).At(0, -130);
-        var balance = root.Counter("Balance", Icons.Coin, 440, 100).At(Side.TopRight, -280, -120);
-        var player = root.Panel("Player", 700, 190, Skins.Tile).At(Side.TopLeft, 410, -140);
-        var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -40));
-        var levelBadge = player.Panel("Level", 84, 84, Skins.RoundButton(Palette.Plain)).At(-115, -40);
+        // The window's own top bar covers the play counters, whose see-through pills would otherwise mix with its own.
+        var bar = root.Picture("Top bar", TopBarScene.SolidBand, 0, 0).Across(TopBarScene.Height).At(Side.Top, 0, -TopBarScene.Height / 2).Object;
+        var balance = bar.Counter("Balance", Icons.Coin, 470, 92).At(Side.Right, -280, 0);
+        var player = bar.Panel("Player", 700, 160, Skins.Tile).At(Side.Left, 390, 0);
+        var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -32));
+        var levelBadge = player.Panel("Level", 84, 84, Skins.RoundButton(Palette.Plain)).At(-115, -32);
 
         var replay = panel.Sheet("Replay").Hidden();
         replay.Label("Note", "Cleared before: no experience", Lettering.Quiet, 420, 130).At(-20, -335);
@@ -42,8 +44,8 @@ public static class ResultWindowScene
             _amazing = Badge(panel, "AMAZING", Palette.Magenta, 450),
             _textCountMoneyRewardPanel = reward.Amount(),
             _textCountMoneySimple = balance.Amount(),
-            _imageUserIcon = player.Picture("Avatar", null, 156, 156).At(Side.Left, 100, 0),
-            _textNamePlayer = player.Label("Name", "", Lettering.Name.Left, 460).At(90, 42),
+            _imageUserIcon = player.Picture("Avatar", null, 132, 132).At(Side.Left, 86, 0),
+            _textNamePlayer = player.Label("Name", "", Lettering.Name.Left, 460).At(90, 34),
             _textCurrentLevel = levelBadge.Label("Number", "", Lettering.Figure.Sized(42) with { Outline = Palette.Night }, 80),
             _imageLevel = experience,
             _textCountExperience = panel.Label("Gain", "", Lettering.Figure.Sized(84).Colored(Palette.Experience), 400).At(470, -130),
