@@ -68,6 +68,17 @@ public static class Skins
         canvas.Box(box, radius, Brush.Line(color.Lighter(0.8f), 2.5f));
     });
 
+    /// <summary>A round dark socket with a lit ring, for a window's picture to sit in.</summary>
+    public static Sprite Medallion(Color color) => Once("medallion", color, 30, (canvas, box) =>
+    {
+        var (x, y, r) = (box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 2 - 6);
+        canvas.Circle(x, y + r * 0.06f, r, Brush.Soft(Color.Black.WithAlpha(0.6f), r * 0.08f));
+        canvas.Circle(x, y, r, Brush.Radial(x, y - r * 0.35f, r * 1.35f, Color.Lerp(Palette.NightLight, color, 0.3f), Palette.NightDark));
+        canvas.Oval(x, y - r * 0.55f, r * 0.62f, r * 0.3f, Brush.Radial(x, y - r * 0.55f, r * 0.62f, Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0)));
+        canvas.Circle(x, y, r - 3, Brush.Soft(color.WithAlpha(0.75f), 10).Stroke(10));
+        canvas.Circle(x, y, r - 3, Brush.Line(color.Lighter(0.6f), 3.5f));
+    });
+
     private static void Key(SKCanvas canvas, SKRect box, Color color, float radius)
     {
         var depth = Math.Min(11, box.Height * 0.08f);
