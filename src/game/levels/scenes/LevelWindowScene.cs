@@ -21,6 +21,9 @@ public static class LevelWindowScene
         var crest = panel.Child("Stars").At(Side.Top, 0, 90);
         crest.Panel("Frame", 640, 150, Skins.PanelOf(Palette.NightLight, 75)).At(0, -30).Picture("Edge", Skins.Neon(Palette.Coins, 75), 640, 150);
         var task = panel.Panel("Task", 560, 310, Skins.Tile).At(560, 165);
+        // The three-star goal is the window's headline, so its tile is lit in gold like the star crest.
+        task.Picture("Glow", Skins.Glow, 520, 260).At(0, 20).Color = Palette.Coins.WithAlpha(0.12f);
+        task.Picture("Edge", Skins.Neon(Palette.Coins.WithAlpha(0.55f), 28), 560, 310);
         var result = panel.Panel("Result", 560, 230, Skins.Tile).At(560, -135);
         return frame.Root.Add(new LevelSelectWindow
         {
