@@ -11,6 +11,7 @@ public static class ResultWindowScene
         var firstClear = root.Sheet("First clear");
         Confetti.Build(firstClear);
         var panel = root.Panel("Panel", 1500, 960).At(0, -170);
+        panel.Picture("Spill", Skins.Glow, 1400, 700).At(0, 260).Color = Palette.Coins.WithAlpha(0.12f);
         var crest = panel.Child("Stars").At(Side.Top, 0, 70);
         SceneObject[] effects = [.. new[] { -1, 0, 1 }.Select(side => LightRays.Build(crest, 620, Palette.Coins, 25).At(side * 330, 0).Hidden().Object)];
         var stars = StarFan.Build(crest, 350);
@@ -29,8 +30,10 @@ public static class ResultWindowScene
         replay.Label("Note", "Cleared before: no experience", Lettering.Quiet, 420, 130).At(-20, -335);
         var offer = panel.Sheet("Offer").Hidden();
         var watch = offer.Button("Watch", "", Palette.Coins, 480, 150, Icons.Named("video-fill")).At(-70, -335);
-        var take = offer.Label("Take", "0", Lettering.Figure.Sized(46).Colored(Palette.Coins).Left, 140).At(520, -222);
-        offer.Picture("Coin", Icons.Coin, 52, 52).At(414, -222);
+        // What Next pays without the video, in a small pill over the button.
+        offer.Panel("Take pill", 200, 70, Skins.Track).At(455, -222);
+        var take = offer.Label("Take", "0", Lettering.Figure.Sized(46).Colored(Palette.Coins).Left, 140).At(502, -222);
+        offer.Picture("Coin", Icons.Coin, 56, 56).At(393, -222);
         return root.Add(new ViewTrickLevelWin
         {
             _gameController = referee,
