@@ -33,12 +33,26 @@ public class MapTests
         game.Click("Level 3");
         game.Wait(1);
         Assert.Equal(("Level 3", "Min result:"), (game.TextOf("Level window/Title"), game.TextOf("Level window/Heading")));
-        var strikes = TrickUIController.Instance!._currentLevel.CountStrike;
-        Assert.Equal($"in {strikes} strike{(strikes == 1 ? "" : "s")}", Sentence(game, "Task"));
-        Assert.Equal($"{strikes + 3} strikes", Sentence(game, "Result"));
         game.Click("Level window/Close");
         game.Click("Trick map panel/Back");
         Assert.False(game.Shows("Trick map"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(33)]
+    public void The_level_window_says_in_words_what_three_stars_take_and_what_clears_the_level(int number)
+    {
+        using var game = new GameDriver().ToMapAt(number);
+        game.Click($"Level {number}");
+        game.Wait(1);
+        var level = TrickUIController.Instance!._currentLevel;
+        static string Strikes(int count) => count == 1 ? "1 strike" : $"{count} strikes";
+        var expected = level._eTargetType == eTarget.BallTime
+            ? ($"with {level.CountTime - 40} seconds left", $"{level.CountTime} seconds")
+            : ($"in {Strikes(level.CountStrike)}", Strikes(level.CountStrike + 3));
+        Assert.Equal(expected, (Sentence(game, "Task"), Sentence(game, "Result")));
     }
 
     /// <summary>The words of a block's figure line, read left to right, failing if any two of them overlap.</summary>
