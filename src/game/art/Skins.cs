@@ -22,6 +22,10 @@ public static class Skins
     public static readonly Sprite Glow = new(100, 100, canvas => canvas.Circle(50, 50, 50,
         Brush.Radial(50, 50, 50, Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0))));
 
+    /// <summary>A soft dark oval, for something to stand on.</summary>
+    public static readonly Sprite ContactShadow = Sprite.Stretchy((canvas, box) =>
+        canvas.Oval(box.MidX, box.MidY, box.Width * 0.4f, box.Height * 0.3f, Brush.Soft(Color.Black.WithAlpha(0.7f), box.Height * 0.18f)));
+
     public static readonly Sprite Glint = Sprite.Stretchy((canvas, box) =>
     {
         canvas.Skew(-0.35f, 0);
