@@ -78,7 +78,8 @@ public static class Skins
         var (x, y, r) = (box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 2 - 6);
         canvas.Circle(x, y + r * 0.06f, r, Brush.Soft(Color.Black.WithAlpha(0.6f), r * 0.08f));
         canvas.Circle(x, y, r, Brush.Radial(x, y - r * 0.35f, r * 1.35f, Color.Lerp(Palette.NightLight, color, 0.3f), Palette.NightDark));
-        canvas.Oval(x, y - r * 0.55f, r * 0.62f, r * 0.3f, Brush.Radial(x, y - r * 0.55f, r * 0.62f, Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0)));
+        var sheen = Brush.Radial(x, y - r * 0.55f, r * 0.62f, Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0));
+        canvas.Oval(x, y - r * 0.55f, r * 0.62f, r * 0.3f, sheen);
         canvas.Circle(x, y, r - 3, Brush.Soft(color.WithAlpha(0.75f), 10).Stroke(10));
         canvas.Circle(x, y, r - 3, Brush.Line(color.Lighter(0.6f), 3.5f));
     });

@@ -11,7 +11,7 @@ public sealed record Units(string One, string Many)
     public static readonly Units Strikes = new("strike", "strikes");
 }
 
-/// <summary>A figure with its unit, and perhaps a word before it, kept on one line centred in its block whatever the figure's width.</summary>
+/// <summary>A figure with its unit, and perhaps a word before it, on one line centred in its block whatever the figure's width.</summary>
 public sealed record CountedFigure(Text? Lead, Text Figure, Text Unit, Units Units)
 {
     private const float Gap = 14;

@@ -16,7 +16,8 @@ public static class GameSettingsScene
     {
         var window = Build(parent, table);
         var page = window._panelGeneral;
-        var restart = page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth, icon: Icons.Named("arrow-counter-clockwise-bold"));
+        var again = Icons.Named("arrow-counter-clockwise-bold");
+        var restart = page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth, icon: again);
         restart.At(-250, 0).Clicked += () => window.Restart(cleanUp + restartLevel);
         var menu = page.Button("Menu", "BACK TO MAP", Palette.Plain, ButtonWidth, icon: Icons.Named("map-trifold-fill"));
         menu.At(-250, -170).Clicked += () => window.Menu(cleanUp);

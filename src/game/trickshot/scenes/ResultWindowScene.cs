@@ -20,7 +20,8 @@ public static class ResultWindowScene
 
         var reward = panel.Counter("Reward", Icons.Coin, 440, 120).At(0, -130);
         // The window's own top bar covers the play counters, whose see-through pills would otherwise mix with its own.
-        var bar = root.Picture("Top bar", TopBarScene.SolidBand, 0, 0).Across(TopBarScene.Height).At(Side.Top, 0, -TopBarScene.Height / 2).Object;
+        var bar = root.Picture("Top bar", TopBarScene.SolidBand, 0, 0).Across(TopBarScene.Height)
+            .At(Side.Top, 0, -TopBarScene.Height / 2).Object;
         var balance = bar.Counter("Balance", Icons.Coin, 470, 92).At(Side.Right, -280, 0);
         var player = bar.Panel("Player", 700, 160, Skins.Tile).At(Side.Left, 390, 0);
         var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -32));

@@ -6,8 +6,8 @@ public static class TrickHud
     private const float Row = -105;
 
     // A dusk along the top edge, so that the counters read against a bright room.
-    private static readonly Sprite Shade = Sprite.Stretchy((canvas, box) => canvas.Box(box, 0,
-        Brush.Vertical(0, box.Height, Palette.NightDark.WithAlpha(0.8f), Palette.NightDark.WithAlpha(0.45f), Palette.NightDark.WithAlpha(0))));
+    private static readonly Sprite Shade = Sprite.Stretchy((canvas, box) => canvas.Box(box, 0, Brush.Vertical(0, box.Height,
+        Palette.NightDark.WithAlpha(0.8f), Palette.NightDark.WithAlpha(0.45f), Palette.NightDark.WithAlpha(0))));
 
     /// <summary>Returns the window switch; its object is the canvas on which the table's windows lie.</summary>
     public static WindowControllerTrickShot Build(SceneObject table, GameController referee, TrickCoinsObjectController coins, SceneObject spinButton)
