@@ -38,6 +38,27 @@ public class MapTests
         Assert.False(game.Shows("Trick map"));
     }
 
+    [Theory]
+    [InlineData(15, 0, eTarget.BallStrike, "Min result:", "5", "8", 15)]
+    [InlineData(33, 0, eTarget.BallTime, "Min result:", "90", "130", 33)]
+    [InlineData(33, 97, eTarget.BallTime, "Level done:", "90", "97", 33)]
+    [InlineData(10, 0, eTarget.CoinsStrike, "Min result:", "6", "9", 10)]
+    [InlineData(110, 0, eTarget.CoinsStrike, "Min result:", "7", "10", 10)]
+    public void The_level_window_tells_what_three_stars_take_and_the_result_to_beat(
+        int level, int stored, eTarget target, string heading, string threeStars, string result, int picture)
+    {
+        using var game = new GameDriver().ToMapAt(stored > 0 ? level + 1 : level);
+        if (stored > 0)
+            ProfilePlayer.UpdateLevelDate(level, 2, true, stored);
+        game.Click($"Level {level}");
+        game.Wait(1);
+        Assert.Equal(
+            (heading, threeStars, result),
+            (game.TextOf("Level window/Heading"), game.TextOf($"Level window/Task/{target}/Value"), game.TextOf($"Level window/Result/{target}/Value")));
+        Assert.Equal([target], Enum.GetValues<eTarget>().Where(each => game.Shows($"Level window/Task/{each}")));
+        Assert.Same(Resources.FindSprite($"ScreenLevels/{picture}"), game.Find("Level window/Picture").Get<Image>().Sprite);
+    }
+
     [Fact]
     public void The_doughnuts_start_dark_and_then_take_turns()
     {
