@@ -39,6 +39,23 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData(10, 5, 9.27f)]
+    [InlineData(121, 121, 182.9f)]
+    public void A_win_that_opens_no_new_level_brings_the_map_back_at_the_last_open_level_without_a_reveal(int lastOpen, int won, float x)
+    {
+        using var game = new GameDriver().ToMapAt(lastOpen);
+        game.WinLevel(won);
+        game.Click("Result window/Next");
+        // A first clear of the last level is worth a player level.
+        foreach (var button in won == lastOpen ? ["Next", "CoinCard", "RubyCard", "CueCard", "Continue"] : Array.Empty<string>())
+            game.Click($"Result window/NewLevel/{button}");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        game.Wait(9);
+        Assert.Equal((false, false, true), (Constance.Wins, game.Shows("Level window"), ScrollZoomCamera.Instance!.CanScroll));
+        Assert.Equal(x, CameraX, 0.001f);
+    }
+
+    [Theory]
     [InlineData(15, 0, eTarget.BallStrike, "Min result:", "5", "8", 15)]
     [InlineData(33, 0, eTarget.BallTime, "Min result:", "90", "130", 33)]
     [InlineData(33, 97, eTarget.BallTime, "Level done:", "90", "97", 33)]
