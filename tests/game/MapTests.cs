@@ -69,9 +69,8 @@ public class MapTests
             ProfilePlayer.UpdateLevelDate(level, 2, true, stored);
         game.Click($"Level {level}");
         game.Wait(1);
-        Assert.Equal(
-            (heading, threeStars, result),
-            (game.TextOf("Level window/Heading"), game.TextOf($"Level window/Task/{target}/Value"), game.TextOf($"Level window/Result/{target}/Value")));
+        var shown = (game.TextOf("Level window/Heading"), game.TextOf($"Level window/Task/{target}/Value"));
+        Assert.Equal((heading, threeStars, result), (shown.Item1, shown.Item2, game.TextOf($"Level window/Result/{target}/Value")));
         Assert.Equal([target], Enum.GetValues<eTarget>().Where(each => game.Shows($"Level window/Task/{each}")));
         Assert.Same(Resources.FindSprite($"ScreenLevels/{picture}"), game.Find("Level window/Picture").Get<Image>().Sprite);
     }
