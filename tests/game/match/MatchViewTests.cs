@@ -50,4 +50,21 @@ public sealed class MatchViewTests : IDisposable
             panel._textCountbotAnsverAnteUp.Value));
         Assert.Equal(5_000_000 - stake, ProfilePlayerMultiplayer.GetCountMoneySimple);
     }
+
+    [Theory]
+    [InlineData(1, 1, "1/8")]
+    [InlineData(3, 3, "1/2")]
+    [InlineData(2, Tournament.Final, "FINAL")]
+    public void ACupMatchShowsItsStageAndOffersNoRaise(int cup, int stage, string shown)
+    {
+        game = new GameDriver().ToStartScreen().AsPlayer(level: 10, coins: 100_000);
+        game.Click("Tournaments");
+        Tournament.Find(cup)!.MoveTo(stage);
+        game.PlayCupCard(cup);
+        game.Click("Tourney lobby/Find");
+        game.WaitForMatch();
+        Assert.Equal(shown, Referee.Hud.Stake._textCurrentStage.Value);
+        Assert.True(game.Shows("Stake/Cup/Stage"));
+        Assert.False(game.Shows("Stake/Pot") || game.Shows("Stake/Raise"));
+    }
 }
