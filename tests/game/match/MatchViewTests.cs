@@ -67,4 +67,26 @@ public sealed class MatchViewTests : IDisposable
         Assert.True(game.Shows("Stake/Cup/Stage"));
         Assert.False(game.Shows("Stake/Pot") || game.Shows("Stake/Raise"));
     }
+
+    [Fact]
+    public void TheOpponentAnswersASmileOnlyOnceItsClockHasStopped()
+    {
+        game = new GameDriver().ToStartScreen().AsPlayer(level: 3, coins: 1000).StartMatch(playerBreaks: false);
+        var (player, bot) = (PlayerUIInGameWithBot.Instance, BotUIInGame.Instance);
+        game.Click("Chat");
+        game.WaitUntil(() => game.Shows("Chat panel"));
+        game.Click("Chat panel/Smile 1");
+        Assert.True(player.SameSmileOrPhraseShowNow);
+        game.WaitUntil(() => !player.SameSmileOrPhraseShowNow);
+        Assert.True(bot.TimerChange, "The smile should reach the opponent while it is still thinking over its break.");
+        game.WaitUntil(() => !bot.TimerChange || bot.SameSmileOrPhraseShowNow, atMost: 20);
+        Assert.False(bot.SameSmileOrPhraseShowNow);
+
+        game.WaitUntil(() => bot.SameSmileOrPhraseShowNow, atMost: 3);
+        var parts = bot.Parts;
+        if (parts._chatSmileObject.Object.ActiveSelf)
+            Assert.Equal(MatchArt.Smile(3), parts._iconSmile.Sprite);
+        else
+            Assert.Contains(parts._textPhrase.Value, new[] { "You'good!", "Good Luck!" });
+    }
 }
