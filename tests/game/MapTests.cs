@@ -60,6 +60,29 @@ public class MapTests
         Assert.Equal((3, 95, 4), (LevelRows.Read(3).countStar, LevelRows.Read(3).currentResult, ProfilePlayer.GetLastOpenLevel));
     }
 
+    [Theory]
+    [InlineData(12, 1f)]
+    [InlineData(24, 1.2f)]
+    public void A_first_clear_shows_its_stars_only_after_the_reveal_at_the_size_of_the_next_district(int level, float size)
+    {
+        using var game = new GameDriver().ToMapAt(level);
+        game.WinLevel(level);
+        game.Click("Result window/Next");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        game.CloseInterstitial();
+        var returned = Clock.Time;
+        Assert.Equal((true, false, true), (game.Shows($"Level {level}/Green light"), game.Shows($"Level {level}/Star 1"),
+            game.Shows($"Level {level + 1}/Ball")));
+        Assert.Equal((true, true, false), (game.Shows("Level 5/Star 2"), game.Shows("Level 5/Green light"), game.Shows("Level 5/Star 3")));
+        Assert.False(game.Shows($"Level {level + 2}/Ball"));
+
+        game.WaitUntil(() => game.Shows($"Level {level}/Star 1"));
+        Assert.InRange(Clock.Time - returned, 5.3, 5.8);
+        var stars = Enumerable.Range(1, 3).Where(star => game.Shows($"Level {level}/Star {star}")).ToArray();
+        Assert.Equal(LevelRows.Read(level).countStar, stars.Length);
+        Assert.All(stars, star => Assert.Equal(size, game.Find($"Level {level}/Star {star}").LocalScale.X));
+    }
+
     [Fact]
     public void The_idle_lives_window_leaves_the_guard_clear_after_a_video()
     {
