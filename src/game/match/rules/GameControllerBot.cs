@@ -67,6 +67,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
 
     public void ClickButtonChat()
     {
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         if (Hud.ChatPanel.ActiveSelf)
         {
             CloseChat();

@@ -1,0 +1,58 @@
+namespace Baize.Game.Tests;
+
+/// <summary>Taps that once went unheard, each through the real input to the sound it must make.</summary>
+public sealed class ActionSoundTests : IDisposable
+{
+    private const string Click = nameof(SoundManager.ClickOnTheButtonLevel);
+
+    private readonly GameDriver game = new GameDriver().ToStartScreen();
+    private readonly AudioLog heard = new();
+
+    public void Dispose()
+    {
+        heard.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("stake rules", "BotLevel_1(Clone)/Rules", nameof(SoundManager.ShowWindow), "Rules panel/Close", nameof(SoundManager.CloseWindow))]
+    [InlineData("box", "OpenNow", nameof(SoundManager.Buy_the_cue), "OpenBoxWindow/Open", Click, "RewardsPanel/Take", Click, "Next", Click)]
+    [InlineData("chat", "Chat", Click, "Phrase 2", nameof(SoundManager.PlayerSend))]
+    [InlineData("cup winner", "Winner/Continue", Click, "Winner/Take", Click)]
+    public void EveryTapIsHeard(string screen, params string[] tapsAndSounds)
+    {
+        GoTo(screen);
+        for (var i = 0; i < tapsAndSounds.Length; i += 2)
+        {
+            heard.Played.Clear();
+            game.Click(tapsAndSounds[i], atMost: 60);
+            game.Wait(0.2);
+            Assert.Contains(tapsAndSounds[i + 1], heard.Names);
+        }
+    }
+
+    private void GoTo(string screen)
+    {
+        switch (screen)
+        {
+            case "stake rules":
+                game.AsPlayer(level: 2, coins: 1000).Click("Multiplayer");
+                game.RollToCard(1);
+                break;
+            case "box":
+                game.Find("BoxStrip").Get<BottomBoxPanelStartMenu>().PlayerBuyNewBox(eTypeBox.SilverBox, 4);
+                game.Click("Slot1/SpeedUp");
+                break;
+            case "chat":
+                game.StartMatch();
+                break;
+            case "cup winner":
+                game.AsPlayer(level: 12, coins: 2000).Click("Tournaments");
+                game.PlayCupCard(1);
+                Tournament.Current!.MoveTo(Tournament.Final);
+                game.DecideStage(won: true);
+                game.Click("Tourney result/Next");
+                break;
+        }
+    }
+}
