@@ -4,6 +4,7 @@ namespace Baize.Game.Tests;
 public sealed class ActionSoundTests : IDisposable
 {
     private const string Click = nameof(SoundManager.ClickOnTheButtonLevel);
+    private const string Tab = nameof(SoundManager.ClickButtonSimple);
 
     private readonly GameDriver game = new GameDriver().ToStartScreen();
     private readonly AudioLog heard = new();
@@ -19,6 +20,8 @@ public sealed class ActionSoundTests : IDisposable
     [InlineData("box", "OpenNow", nameof(SoundManager.Buy_the_cue), "OpenBoxWindow/Open", Click, "RewardsPanel/Take", Click, "Next", Click)]
     [InlineData("chat", "Chat", Click, "Phrase 2", nameof(SoundManager.PlayerSend))]
     [InlineData("cup winner", "Winner/Continue", Click, "Winner/Take", Click)]
+    [InlineData("trick table", "View button", Tab, "View button", Tab, "Overview button", Tab, "Overview button", Tab)]
+    [InlineData("trick table", "Settings", Click, "Settings window/Graphics", Tab, "Settings window/General", Tab)]
     public void EveryTapIsHeard(string screen, params string[] tapsAndSounds)
     {
         GoTo(screen);
@@ -45,6 +48,9 @@ public sealed class ActionSoundTests : IDisposable
                 break;
             case "chat":
                 game.StartMatch();
+                break;
+            case "trick table":
+                game.StartTrickLevel(24);
                 break;
             case "cup winner":
                 game.AsPlayer(level: 12, coins: 2000).Click("Tournaments");
