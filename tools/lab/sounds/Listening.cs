@@ -129,7 +129,8 @@ internal static class Listening
                 limitedSamples = samples.Count(sample => MathF.Abs(sample) > 0.7f),
                 taps = taps.Count,
                 // A tap's sound comes on its press, a frame or two before its release, or on the release itself.
-                silentTaps = taps.Where(tap => !starts.Any(start => start > tap - 0.15 && start < tap + 0.4)).Select(tap => Math.Round(tap, 1)),
+                silentTaps = taps.Where(tap => !starts.Any(start => start > tap - 0.15 && start < tap + 0.4))
+                    .Select(tap => Math.Round(tap, 1)),
             };
         }
 
@@ -139,7 +140,8 @@ internal static class Listening
             foreach (var played in Log.Played.Skip(logged))
             {
                 starts.Add(now);
-                timeline.Add((now, $"   {played.Clip.Name} x{played.Volume:F3}  peak {Decibels(Level(played).Peak),5:F1}  loud {Decibels(Level(played).Loud),5:F1}"));
+                var (peak, loud) = Level(played);
+                timeline.Add((now, $"   {played.Clip.Name} x{played.Volume:F3}  peak {Decibels(peak),5:F1}  loud {Decibels(loud),5:F1}"));
             }
             logged = Log.Played.Count;
             NoteTaps(now);

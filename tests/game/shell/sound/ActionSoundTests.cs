@@ -5,6 +5,7 @@ public sealed class ActionSoundTests : IDisposable
 {
     private const string Click = nameof(SoundManager.ClickOnTheButtonLevel);
     private const string Tab = nameof(SoundManager.ClickButtonSimple);
+    private const string Opens = nameof(SoundManager.ShowWindow);
 
     private readonly GameDriver game = new GameDriver().ToStartScreen();
     private readonly AudioLog heard = new();
@@ -16,7 +17,7 @@ public sealed class ActionSoundTests : IDisposable
     }
 
     [Theory]
-    [InlineData("stake rules", "BotLevel_1(Clone)/Rules", nameof(SoundManager.ShowWindow), "Rules panel/Close", nameof(SoundManager.CloseWindow))]
+    [InlineData("stake rules", "BotLevel_1(Clone)/Rules", Opens, "Rules panel/Close", nameof(SoundManager.CloseWindow))]
     [InlineData("box", "OpenNow", nameof(SoundManager.Buy_the_cue), "OpenBoxWindow/Open", Click, "RewardsPanel/Take", Click, "Next", Click)]
     [InlineData("chat", "Chat", Click, "Phrase 2", nameof(SoundManager.PlayerSend))]
     [InlineData("cup winner", "Winner/Continue", Click, "Winner/Take", Click)]
