@@ -49,7 +49,10 @@ public sealed class OpeningBox : Component
     public void Strain(float seconds)
     {
         // The creaking ends with the lid bursting off, so it starts that much before the burst.
-        After(Math.Max(0, seconds - LidBursts), () => Sfx.Play(SoundManager.CreateOpen));
+        if (seconds > LidBursts)
+            After(seconds - LidBursts, () => Sfx.Play(SoundManager.CreateOpen));
+        else
+            Sfx.Play(SoundManager.CreateOpen);
         shine_Box.Scaled(0.2f).Object.Show();
         shine_Box.ScaleTo(0.45f, seconds * 0.9f);
         _lid.MoveLocalY(36, seconds * 0.9f).Eased(Ease.InQuad);
