@@ -20,7 +20,7 @@ public sealed class ActionSoundTests : IDisposable
     [InlineData("stake rules", "BotLevel_1(Clone)/Rules", Opens, "Rules panel/Close", nameof(SoundManager.CloseWindow))]
     [InlineData("box", "OpenNow", nameof(SoundManager.Buy_the_cue), "OpenBoxWindow/Open", Click, "RewardsPanel/Take", Click, "Next", Click)]
     [InlineData("chat", "Chat", Click, "Phrase 2", nameof(SoundManager.PlayerSend))]
-    [InlineData("cup winner", "Winner/Continue", Click, "Winner/Take", Click)]
+    [InlineData("cup winner", "Tourney result/Next", Click, "Winner/Continue", Click, "Winner/Take", Click)]
     [InlineData("trick table", "View button", Tab, "View button", Tab, "Overview button", Tab, "Overview button", Tab)]
     [InlineData("trick table", "Settings", Click, "Settings window/Graphics", Tab, "Settings window/General", Tab)]
     public void EveryTapIsHeard(string screen, params string[] tapsAndSounds)
@@ -58,7 +58,6 @@ public sealed class ActionSoundTests : IDisposable
                 game.PlayCupCard(1);
                 Tournament.Current!.MoveTo(Tournament.Final);
                 game.DecideStage(won: true);
-                game.Click("Tourney result/Next");
                 break;
         }
     }
