@@ -35,6 +35,16 @@ public sealed class ActionSoundTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheTapThatLeavesAWonMatchIsHeard()
+    {
+        game.StartMatch().WinMatch();
+        game.WaitUntil(() => MatchSteps.Referee.Hud.Shows._continueWin.IsActive);
+        heard.Played.Clear();
+        game.Tap(Screen.Size / 2);
+        Assert.Equal([Click], heard.Names);
+    }
+
     private void GoTo(string screen)
     {
         switch (screen)
