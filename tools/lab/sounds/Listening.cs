@@ -10,7 +10,7 @@ namespace Baize.Lab;
 internal static class Listening
 {
     /// <summary>Tours that only make sense to the ear: a match from the break, and one won to its show.</summary>
-    private static readonly Tour[] Stretches = [new("match-played", PlayedMatch), new("match-won", WonMatch), new("level-stars", Stars)];
+    private static readonly Tour[] Stretches = [new("played-match", PlayedMatch), new("won-match", WonMatch), new("cleared-level", Stars)];
 
     [Verb("listen", "DIR [NAME]")]
     public static object Run(Arguments arguments)

@@ -19,7 +19,8 @@ public sealed class ActionSoundTests : IDisposable
     [Theory]
     [InlineData("stake rules", "BotLevel_1(Clone)/Rules", Opens, "Rules panel/Close", nameof(SoundManager.CloseWindow))]
     [InlineData("box", "OpenNow", nameof(SoundManager.Buy_the_cue), "OpenBoxWindow/Open", Click, "RewardsPanel/Take", Click, "Next", Click)]
-    [InlineData("chat", "Chat", Click, "Phrase 2", nameof(SoundManager.PlayerSend))]
+    [InlineData("match", "Chat", Click, "Phrase 2", nameof(SoundManager.PlayerSend))]
+    [InlineData("match", "Stake/Raise", Opens, "Raise window/Up", Click)]
     [InlineData("cup winner", "Tourney result/Next", Click, "Winner/Continue", Click, "Winner/Take", Click)]
     [InlineData("trick table", "View button", Tab, "View button", Tab, "Overview button", Tab, "Overview button", Tab)]
     [InlineData("trick table", "Settings", Click, "Settings window/Graphics", Tab, "Settings window/General", Tab)]
@@ -45,6 +46,21 @@ public sealed class ActionSoundTests : IDisposable
         Assert.Equal([Click], heard.Names);
     }
 
+    [Fact]
+    public void CallingThePocketForTheEightIsHeard()
+    {
+        game.StartMatch(card: 5);
+        MatchSteps.Sink(1, 2, 3, 4, 5, 6);
+        game.Play(SetShot.Pot, 7);
+        game.WaitForTurn();
+        game.WaitUntil(() => !TableSteps.Shooter.IsTurning);
+        Assert.True(MatchSteps.Referee.AwaitsCall);
+        heard.Played.Clear();
+        game.CallByHand(eNamePocketBot.UpRight);
+        game.Wait(0.2);
+        Assert.Contains(nameof(SoundManager.ClickOnTheBall), heard.Names);
+    }
+
     private void GoTo(string screen)
     {
         switch (screen)
@@ -57,7 +73,7 @@ public sealed class ActionSoundTests : IDisposable
                 game.Find("BoxStrip").Get<BottomBoxPanelStartMenu>().PlayerBuyNewBox(eTypeBox.SilverBox, 4);
                 game.Click("Slot1/SpeedUp");
                 break;
-            case "chat":
+            case "match":
                 game.StartMatch();
                 break;
             case "trick table":
