@@ -3,7 +3,8 @@ using System.Text;
 namespace Baize.Lab;
 
 /// <summary>
-/// Plays a new player's game at random, mostly by its buttons, and checks after every frame what must always hold.
+/// Plays the game at random, mostly by its buttons, and checks after every frame what must always hold. Even seeds start as a
+/// new player, odd ones as a seasoned one.
 /// A run stops at its first fault and prints what is needed to replay it.
 /// </summary>
 public sealed class Monkey
@@ -52,7 +53,10 @@ public sealed class Monkey
         var monkey = new Monkey(seed, trace);
         try
         {
-            setUp?.Invoke(monkey.game);
+            if (setUp is not null)
+                setUp(monkey.game);
+            else if (seed % 2 == 1)
+                monkey.Season();
             monkey.PlayFor(minutes * 60);
         }
         catch (Exception thrown) when (thrown is not OutOfMemoryException)
@@ -66,6 +70,15 @@ public sealed class Monkey
         if ((monkey.Error ?? monkey.Stuck) is { } what)
             Console.Error.WriteLine(monkey.Describe(what));
         return monkey;
+    }
+
+    /// <summary>Makes the player one who has played for weeks, so that the tournaments and the later levels are in reach too.</summary>
+    private void Season()
+    {
+        var (level, coins, rubies, lastOpen) = (2 + dice.Next(29), 1000 + dice.Next(300_000), dice.Next(200), 1 + dice.Next(121));
+        Did($"start as a player of level {level} with {coins} coins, {rubies} rubies and {lastOpen} levels open");
+        game.ToStartScreen().WithLevelsOpenTo(lastOpen).AsPlayer(level, coins);
+        ProfilePlayerMultiplayer.EditCountMoneyHard(rubies);
     }
 
     private void PlayFor(double seconds)
