@@ -9,9 +9,11 @@ namespace Baize.Lab;
 /// </summary>
 public sealed class Monkey
 {
-    /// <summary>A screen unchanged this long, while the monkey kept tapping its buttons, is a dead end.</summary>
+    /// <summary>
+    /// A screen unchanged this long, on which every button has been tried and no new turn has come up on a table, is a dead end.
+    /// Past a third of it the monkey prefers the buttons it has not yet tried there.
+    /// </summary>
     private const double StuckSeconds = 240;
-    private const int StuckTaps = 40;
 
     /// <summary>The guard may run ahead of its window by this much, while the window is on its way.</summary>
     private const double GuardGrace = 4;
@@ -24,7 +26,8 @@ public sealed class Monkey
     private int step;
     private double guardAlone;
     private int frame;
-    private (string Name, double Since, int Taps) here = ("", 0, 0);
+    private (string Name, double Since, HashSet<string> Tried) here = ("", 0, []);
+    private bool couldShoot;
     private string? fault;
     private readonly bool trace;
 
@@ -137,7 +140,9 @@ public sealed class Monkey
     /// <summary>Each button is tapped with a weight that falls with how often it already was, so play spreads over every screen.</summary>
     private void TapButton(List<SceneObject> buttons)
     {
-        var weights = buttons.Select(each => 1.0 / (1 + taps.GetValueOrDefault(PathOf(each)))).ToList();
+        var searching = Seconds - here.Since > StuckSeconds / 3;
+        var weights = buttons.Select(PathOf).Select(path => searching && here.Tried.Contains(path) ? 0.02
+            : 1.0 / (1 + taps.GetValueOrDefault(path))).ToList();
         var pick = dice.NextDouble() * weights.Sum();
         var chosen = buttons[^1];
         for (var i = 0; i < buttons.Count; i++)
@@ -150,7 +155,7 @@ public sealed class Monkey
         }
         var path = PathOf(chosen);
         taps[path] = taps.GetValueOrDefault(path) + 1;
-        here.Taps++;
+        here.Tried.Add(path);
         Did($"tap button {path}");
         game.Tap(game.PointOf(chosen));
     }
@@ -223,7 +228,7 @@ public sealed class Monkey
     {
         Did("close the game and open it again");
         game.Restart();
-        here = ("", Seconds, 0);
+        here = ("", Seconds, []);
     }
 
     private Vector2 RandomPoint() => new((float)dice.NextDouble() * Screen.Width, (float)dice.NextDouble() * Screen.Height);
@@ -252,16 +257,22 @@ public sealed class Monkey
     {
         var name = ScreenName();
         Screens.Add(name);
-        if (name != here.Name)
+        // A new turn on a table is a way on, however the screen looks.
+        var canShoot = CanShootNow;
+        if (name != here.Name || canShoot && !couldShoot)
         {
-            here = (name, Seconds, 0);
-            if (trace)
+            if (trace && name != here.Name)
                 Console.Error.WriteLine($"-> {name}");
+            here = (name, Seconds, []);
         }
-        else if (Seconds - here.Since > StuckSeconds && here.Taps >= StuckTaps)
-            Stuck = $"stuck: {here.Taps} taps in {Seconds - here.Since:0} s led nowhere";
-        else if (Seconds - here.Since > StuckSeconds * 2 && !Buttons().Any())
+        couldShoot = canShoot;
+        if (Seconds - here.Since <= StuckSeconds)
+            return;
+        var buttons = Buttons().Select(PathOf).ToList();
+        if (buttons.Count == 0 && Seconds - here.Since > StuckSeconds * 2)
             Stuck = $"stuck: nothing to press for {Seconds - here.Since:0} s";
+        else if (buttons.Count > 0 && buttons.All(here.Tried.Contains))
+            Stuck = $"stuck: {string.Join(", ", buttons)} all tried in {Seconds - here.Since:0} s, and none led on";
     }
 
     /// <summary>The topmost window, or else the table or the menu's screen.</summary>
@@ -360,6 +371,8 @@ internal sealed class MonkeyRuns
             errors += run.Error is null ? 0 : 1;
             stuck += run.Stuck is null ? 0 : 1;
             screens.UnionWith(run.Screens);
+            var verdict = (run.Error ?? run.Stuck) is null ? "fine" : "FAULT";
+            Console.Error.WriteLine($"Seed {seed}: {verdict}, {run.Screens.Count} screens");
         }
         Environment.ExitCode = errors + stuck == 0 ? 0 : 1;
         return new { errors, stuck, screens };
