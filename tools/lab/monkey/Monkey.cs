@@ -68,6 +68,8 @@ public sealed class Monkey
         }
         finally
         {
+            if (trace)
+                Console.Error.WriteLine(string.Join('\n', monkey.game.LogLines.Prepend("The game's log:")));
             monkey.game.Dispose();
         }
         if ((monkey.Error ?? monkey.Stuck) is { } what)
@@ -158,6 +160,13 @@ public sealed class Monkey
         here.Tried.Add(path);
         Did($"tap button {path}");
         game.Tap(game.PointOf(chosen));
+        // An impatient player taps again before the first tap has shown its effect.
+        if (dice.NextDouble() < 0.15 && Buttons().ToList() is [_, ..] next)
+        {
+            var hasty = next[dice.Next(next.Count)];
+            Did($"and at once tap button {PathOf(hasty)}");
+            game.Tap(game.PointOf(hasty));
+        }
     }
 
     private void PullSlider()
@@ -316,7 +325,7 @@ public sealed class Monkey
     /// <summary>A window's parts have plain names; the window is named above them.</summary>
     private static string NameOf(SceneObject node) => node switch
     {
-        { Name: "Dimmer" or "Background" or "Shield" or "Cover" or "Face", Parent: { } parent } => NameOf(parent),
+        { Name: "Dimmer" or "Background" or "Shield" or "Cover" or "Face" or "Night", Parent: { } parent } => NameOf(parent),
         { Name: "Stage" or "Lost", Parent: { } parent } => $"{NameOf(parent)}/{node.Name}",
         _ => node.Name,
     };
