@@ -18,6 +18,9 @@ public sealed class Monkey
     /// <summary>The guard may run ahead of its window by this much, while the window is on its way.</summary>
     private const double GuardGrace = 4;
 
+    /// <summary>What the monkey types: letters, and what has broken text handling before.</summary>
+    private static readonly string[] Keys = [" ", "a", "Z", "9", "_", "ñ", "€", "😀", "<", ">", "'", "\"", "\\", "%", ";", "m", "o", "n", "k", "e", "y"];
+
     private readonly GameDriver game;
     private readonly Random dice;
     private readonly int seed;
@@ -117,11 +120,11 @@ public sealed class Monkey
     private void Act()
     {
         var roll = dice.NextDouble();
-        if (roll < 0.55 && Buttons().ToList() is [_, ..] buttons)
-            TapButton(buttons);
-        else if (roll < 0.65 && CanShootNow)
+        if (CanShootNow && dice.NextDouble() < 0.2)
             PullSlider();
-        else if (roll < 0.72)
+        else if (roll < 0.55 && Buttons().ToList() is [_, ..] buttons)
+            TapButton(buttons);
+        else if (roll < 0.65)
             TapAnywhere();
         else if (roll < 0.82)
             DragAnywhere();
@@ -208,7 +211,7 @@ public sealed class Monkey
 
     private void TypeInto(TextField field)
     {
-        var text = new string([.. Enumerable.Range(0, dice.Next(0, 30)).Select(_ => " aZ9_ñ€😀<>'\"\\%;".Concat("monkey").ElementAt(dice.Next(22)))]);
+        var text = string.Concat(Enumerable.Range(0, dice.Next(0, 30)).Select(_ => Keys[dice.Next(Keys.Length)]));
         var key = (Key)dice.Next(Enum.GetValues<Key>().Length);
         Did($"type \"{text}\" and {key} into {PathOf(field.Object)}");
         game.Tap(game.PointOf(field.Object));
