@@ -3,7 +3,7 @@
 set -euo pipefail
 command -v dpkg-query >/dev/null || exit 0
 missing=()
-for package in xvfb xdotool openbox x11-apps libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxtst6; do
+for package in xvfb xdotool openbox x11-apps x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3 libxtst6; do
     [[ $(dpkg-query -W -f='${db:Status-Status}' $package 2>/dev/null) == installed ]] || missing+=("$package")
 done
 ((${#missing[@]})) || exit 0

@@ -19,6 +19,7 @@ try
 
     var last = Stopwatch.GetTimestamp();
     Frame();
+    Log.Info($"First frame shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the start");
     // Finding an audio device can be slow, and the first picture need not wait for it.
     using var audio = AudioDevice.Open();
     while (window.PumpEvents())

@@ -66,11 +66,20 @@ public sealed class Settings
         string[] lines = [];
         DataFile.Try(path, () =>
         {
+            if (File.Exists(path) && ReadText(path) is null)
+                SafeFile.SetAside(path);
             if (!File.Exists(path))
                 SafeFile.Write(path, Template);
-            lines = File.ReadAllLines(path);
+            lines = ReadText(path)!.Split('\n');
         });
         return lines;
+    }
+
+    /// <summary>The file's text, or null if it holds bytes that no text has, as a file left half-written by a power cut does.</summary>
+    private static string? ReadText(string path)
+    {
+        var text = File.ReadAllText(path);
+        return text.Contains('\0') ? null : text.ReplaceLineEndings("\n");
     }
 
     private static IEnumerable<(string Name, string Value)> Parse(string[] lines) =>

@@ -18,7 +18,7 @@ public sealed class WindowController : Component
     public required SceneObject _noInternetConnection { get; init; }
     public required SceneObject _prizeRating { get; init; }
 
-    /// <summary>An unknown name opens nothing and leaves the guard clear.</summary>
+    /// <summary>An unknown name only closes the settings pop-out: it opens nothing, so it leaves the guard clear.</summary>
     public void ShowWindow(string NameWindow)
     {
         var window = NameWindow switch
@@ -33,6 +33,8 @@ public sealed class WindowController : Component
         };
         if (window is not null)
             Open(window, sliding: window == _ratingWindow);
+        else if (!Constance.SomeWindowWasOpen)
+            CloseSettings();
     }
 
     public void ShowWindowUserInfo() => Open(_userInfo, sliding: true);
@@ -73,12 +75,17 @@ public sealed class WindowController : Component
     {
         if (Constance.SomeWindowWasOpen)
             return;
-        StartMenu.Instance.ClickButtonOpenAllSettings = false;
-        _panelSettingsStartMenu.ClosePanel();
+        CloseSettings();
         Constance.SomeWindowWasOpen = true;
         if (sliding)
             Slide.In(window);
         else
             window.Show();
+    }
+
+    private void CloseSettings()
+    {
+        StartMenu.Instance.ClickButtonOpenAllSettings = false;
+        _panelSettingsStartMenu.ClosePanel();
     }
 }

@@ -19,6 +19,9 @@ public static class TableGeometry
     public const float BallRadius = 0.115f;
     public const float BallDiameter = 2 * BallRadius;
 
+    /// <summary>The radius that the bot's casts are given before its factor, which brings them back to one ball's radius.</summary>
+    public const float BotCastBase = BallRadius / Constance.ConstanceForRadiusWhiteBallBot;
+
     public const float BallZ = -0.197f;
     public const float ClothZ = BallZ + BallRadius;
     public const float NoseZ = ClothZ - 0.635f * BallDiameter;

@@ -67,6 +67,20 @@ public class CupTests
         Assert.Equal(champion ? 800 + prize : 800, GetCountMoneySimple);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    public void Closing_the_game_in_a_match_loses_it(int stage, int stageAfter)
+    {
+        using var game = EnterTheFirstCup();
+        Tournament.Current!.MoveTo(stage);
+        game.Click("Tourney lobby/Find");
+        game.WaitForMatch();
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((stageAfter, Math.Sign(stageAfter), 800), (Row.current_stage, GetCurrentTourney, GetCountMoneySimple));
+    }
+
     private static GameDriver EnterTheFirstCup()
     {
         var game = new GameDriver();
@@ -77,7 +91,7 @@ public class CupTests
 
     private static void Play(GameDriver game, bool won)
     {
-        game.DecideStage(won);
+        game.DecideStage(won, atTheTable: true);
         game.Click("Tourney result/Next");
     }
 

@@ -22,6 +22,12 @@ public class ProfileTests
         Assert.Equal("Player", GetNamePlayer);
 
         game.Click("Editor/Field");
+        Input.Type("   ");
+        Input.PressKey(Key.Enter);
+        Assert.Equal("Player", GetNamePlayer);
+        Input.PressKey(Key.Escape);
+
+        game.Click("Editor/Field");
         Input.Type("Жанна\n\t of the very long name");
         Input.PressKey(Key.Enter);
         Assert.Equal(("Жанна of the very lo", GetNamePlayer), (GetNamePlayer, game.TextOf("Top bar/Profile/Name")));

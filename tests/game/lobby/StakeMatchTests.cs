@@ -1,3 +1,4 @@
+using static Baize.Lab.MatchSteps;
 using static Baize.Game.OtherProfilePlayerMultiplayer;
 using static Baize.Game.ProfilePlayerMultiplayer;
 
@@ -11,35 +12,62 @@ public class StakeMatchTests
     private static (int Kind, int Card) Slot(int number) => (BoxSlots.Row(number).what, BoxSlots.Row(number).card_open_box);
 
     [Fact]
-    public void A_raised_win_a_plain_win_and_a_loss_pay_exactly()
+    public void A_raised_win_a_plain_win_and_a_loss_at_the_table_pay_exactly()
     {
         using var game = AtTheCards(level: 8, coins: 5000);
         game.PlayStakeCard(1);
         game.WaitForMatch();
         Assert.Equal(4900, GetCountMoneySimple);
-        game.DecideMatch(won: true, raised: true);
+        game.RaiseByHand();
+        Assert.Equal(4800, GetCountMoneySimple);
+        game.PlayAtTheTable(won: true);
         game.Click("Stake result/Next");
         game.Click("Prize box/Take");
         game.CloseInterstitial();
-        Assert.Equal((5300, 10, 1, 0, 200), Standing);
+        Assert.Equal((5200, 10, 1, 0, 200), Standing);
         Assert.Equal("1/3 Wins", game.TextOf("BotLevel_1(Clone)/Wins"));
 
         game.PlayStakeCard(4);
-        game.DecideMatch(won: true);
+        game.PlayAtTheTable(won: true);
         game.Click("Stake result/Watch");
         game.WatchVideo();
         game.Click("Prize box/Take");
         game.CloseInterstitial();
-        Assert.Equal((5300 + 3600 + 7200, 50, 2, 0, 3800), Standing);
+        Assert.Equal((5200 + 3600 + 7200, 50, 2, 0, 3800), Standing);
 
         game.PlayStakeCard(2);
-        game.DecideMatch(won: false);
+        game.PlayAtTheTable(won: false);
         game.Click("Stake result/Next");
         Assert.Equal("CardPanel", Constance.WhereWeNow);
         game.Restart();
         game.ToStartScreen();
-        Assert.Equal((15700, 53, 2, 1, 3800), Standing);
+        Assert.Equal((15600, 53, 2, 1, 3800), Standing);
         Assert.Equal(((1, 1), (2, 4), 0), (Slot(1), Slot(2), Slot(3).Kind));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_started_match_loses_it_once(bool closeTheGame)
+    {
+        using var game = AtTheCards(level: 1, coins: 1000);
+        game.PlayStakeCard(1);
+        game.WaitForMatch();
+        if (closeTheGame)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.GiveUp();
+            game.Click("Stake result/Next");
+            game.Restart();
+        }
+        game.ToStartScreen();
+        Assert.Equal((900, 2, 0, 1, 0), Standing);
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((900, 2, 0, 1, 0), Standing);
     }
 
     [Fact]
@@ -68,8 +96,17 @@ public class StakeMatchTests
     {
         using var game = AtTheCards(level: 1, coins: 1000);
         game.PlayStakeCard(1);
-        game.DecideMatch(won: true);
-        game.WaitUntil(() => !halfPaid || GetCountMoneySimple == 980);
+        game.WaitForMatch();
+        game.WinAtTheTable();
+        if (halfPaid)
+        {
+            game.LeaveMatch();
+            game.WaitUntil(() => GetCountMoneySimple == 980);
+        }
+        else
+        {
+            game.WaitUntil(() => Referee.Hud.Shows._continueWin.IsActive);
+        }
         game.Restart();
         game.ToStartScreen();
         Assert.Equal((1100, 10, 1, 0, 100), Standing);

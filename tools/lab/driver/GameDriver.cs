@@ -30,6 +30,9 @@ public sealed class GameDriver : IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>The lines logged as errors: something went wrong and the game coped.</summary>
+    public List<string> ErrorLines { get; } = [];
+
     /// <summary>The game's HTTP client. Answers land at a repeatable frame, unless its lockstep is switched off.</summary>
     public HttpWebClient Web => game.Services.Web;
 
@@ -163,7 +166,11 @@ public sealed class GameDriver : IDisposable
         var setup = new GameSetup(new RuntimeOptions(DataFolder, calendar, seed, (level, text) =>
         {
             lock (LogLines)
+            {
                 LogLines.Add(text);
+                if (level == LogLevel.Error)
+                    ErrorLines.Add(text);
+            }
             if (level == LogLevel.Exception)
                 failure ??= text;
         }));

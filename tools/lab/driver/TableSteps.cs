@@ -56,9 +56,9 @@ public static class TableSteps
         Steer(game, degrees, game.PointOf(Rig.Controls.Wheel.Object), Vector2.UnitY, pixelsPerDegree: 150, tolerance: 0.005f);
     }
 
-    /// <summary>Only the drag of <see cref="AimByHand"/>.</summary>
+    /// <summary>Only the drag of <see cref="AimByHand"/>. It starts above the cue ball, which may be in hand and would be picked up.</summary>
     public static void TurnByHand(this GameDriver game, float degrees, float tolerance) =>
-        Steer(game, degrees, Screen.Size * new Vector2(0.5f, 0.2f), Vector2.UnitX, pixelsPerDegree: 1.2f, tolerance);
+        Steer(game, degrees, Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitX, pixelsPerDegree: 1.2f, tolerance);
 
     /// <param name="dot">A share of the picker's radius, right and up positive.</param>
     public static void SpinByHand(this GameDriver game, Vector2 dot)

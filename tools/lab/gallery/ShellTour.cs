@@ -10,6 +10,12 @@ internal static class ShellTour
         game.ToStartScreen();
         game.Wait(3);
         snap("shell-start");
+        // Caught as it crosses the trick-shot card, where a sweep of any window's width is at the same point.
+        var glint = Scene.Find<ButtonsGameModeAnim>()!._blickTrickShot;
+        glint.Rest();
+        glint.Sweep(7.5f);
+        game.Wait(1);
+        snap("shell-start-glint");
         game.Click("Settings");
         game.Wait(2);
         snap("shell-settings");

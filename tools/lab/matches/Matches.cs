@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Baize.Lab.MatchSteps;
 
 namespace Baize.Lab;
@@ -9,25 +10,41 @@ internal sealed class Matches
     public int BotClockEnds { get; private set; }
     public int BotAimed { get; private set; }
     public int BotPotted { get; private set; }
+    public int Errors { get; private set; }
 
-    [Verb("matches", "N --stake S --seed K")]
+    private object Figures => new { finished = Finished, botClockEnds = BotClockEnds, botAimed = BotAimed, botPotted = BotPotted };
+
+    /// <summary>With "all", plays N at every stake, prints each stake's figures, and ends with the sum.</summary>
+    [Verb("matches", "N --stake S|all --seed K")]
     public static object Run(Arguments arguments)
     {
-        var (count, stake) = (int.Parse(arguments.Word(0)), int.Parse(arguments.Option("--stake", "100")));
-        var table = StakeTable.All.FirstOrDefault(each => each.Stake == stake) ?? throw new ArgumentException($"No table plays for {stake}.");
-        var score = new Matches();
-        for (var (i, seed) = (0, int.Parse(arguments.Option("--seed", "1"))); i < count; i++)
-            score.Play(table.Number, unchecked(seed * 1000 + i), playerBreaks: i % 2 == 0);
-        Environment.ExitCode = score.Finished == count ? 0 : 1;
-        return new { finished = score.Finished, botClockEnds = score.BotClockEnds, botAimed = score.BotAimed, botPotted = score.BotPotted };
+        var (count, seed) = (int.Parse(arguments.Word(0)), int.Parse(arguments.Option("--seed", "1")));
+        var stake = arguments.Option("--stake", "100");
+        IReadOnlyList<StakeTable> tables = stake == "all"
+            ? StakeTable.All
+            : [StakeTable.All.FirstOrDefault(each => $"{each.Stake}" == stake) ?? throw new ArgumentException($"No table for {stake}.")];
+        var total = new Matches();
+        foreach (var table in tables)
+        {
+            var score = new Matches();
+            for (var i = 0; i < count; i++)
+                score.Play(table.Number, unchecked(seed * 100_000 + table.Number * 1000 + i), playerBreaks: i % 2 == 0);
+            if (tables.Count > 1)
+                Console.WriteLine($"{table.Stake}: {JsonSerializer.Serialize(score.Figures)}, {score.Errors} errors logged");
+            total.Add(score);
+        }
+        Environment.ExitCode = total.Finished == count * tables.Count && total.Errors == 0 ? 0 : 1;
+        return total.Figures;
     }
 
     internal void Play(int card, int seed, bool playerBreaks)
     {
         using var game = new GameDriver(seed).ToStartScreen().StartMatch(card, playerBreaks);
         Ball? aimedAt = null;
+        var byBotsClock = false;
         game.FrameDone += () =>
         {
+            byBotsClock |= Referee.IsOver && Referee.IsBotsTurn && !Referee.Ball_8InPocket && BotUIInGame.Instance.TimeLeft <= 0.25f;
             if (Referee.BallsAreRolling && WhiteBallControllerBot.Instance.ChosenShot is { } shot)
             {
                 aimedAt = Referee.BallOf(shot.BallNumber);
@@ -40,9 +57,18 @@ internal sealed class Matches
             }
         };
         game.PlayMatch();
-        if (Referee.Ball_8InPocket)
-            Finished++;
-        else if (Referee.IsBotsTurn)
+        if (byBotsClock)
             BotClockEnds++;
+        else if (Referee.Ball_8InPocket)
+            Finished++;
+        foreach (var line in game.ErrorLines)
+            Console.Error.WriteLine($"card {card}, seed {seed}: {line}");
+        Errors += game.ErrorLines.Count;
+    }
+
+    private void Add(Matches score)
+    {
+        (Finished, BotClockEnds, Errors) = (Finished + score.Finished, BotClockEnds + score.BotClockEnds, Errors + score.Errors);
+        (BotAimed, BotPotted) = (BotAimed + score.BotAimed, BotPotted + score.BotPotted);
     }
 }

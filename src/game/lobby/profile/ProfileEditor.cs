@@ -36,10 +36,11 @@ public sealed class ProfileEditor : Component
 
     public void ClickButtonAplyChangeName()
     {
-        // The field has already dropped control characters and anything over the longest name.
-        if (_inputNameObject.Value.Length == 0)
+        // The field has already dropped control characters and anything over the longest name. Blanks alone would show no name.
+        var name = _inputNameObject.Value.Trim();
+        if (name.Length == 0)
             return;
-        OtherProfilePlayerMultiplayer.EditNamePlayer(_inputNameObject.Value);
+        OtherProfilePlayerMultiplayer.EditNamePlayer(name);
         SoundManager.Instance.PlaySound(SoundManager.Chose_button, 1);
         var apply = _buttonAplyChangeName;
         apply.Scaled(1).StopTweens();

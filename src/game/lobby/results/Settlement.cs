@@ -11,16 +11,36 @@ public static class Settlement
 
     private static bool Won => Constance.GetWhyGameOver != 1;
 
-    /// <summary>A new match begins.</summary>
-    public static void Expect() => (stake, cup) = (null, null);
+    /// <summary>A new match begins. Until it is recorded, closing the game forfeits it.</summary>
+    public static void Expect()
+    {
+        (stake, cup) = (null, null);
+        SaveFiles.InTransaction(() =>
+        {
+            Owed.Strike(Prize.LeftMatch);
+            Owed.Record(Prize.LeftMatch, 1, Constance.GetGameMode == "Bot" ? Constance.NumberCurrentCardOneOnOne : 0);
+        });
+    }
 
     /// <summary>For the referee, once <see cref="Constance.GetWhyGameOver"/> holds the outcome.</summary>
-    public static void Record()
+    public static void Record() => SaveFiles.InTransaction(() =>
     {
+        Owed.Strike(Prize.LeftMatch);
         if (Constance.GetGameMode == "Bot")
             OfStakeMatch();
         else
             OfCupMatch();
+    });
+
+    /// <summary>Settles as lost the match that a closed game left, at a stake card or, for card 0, in the running cup.</summary>
+    internal static void Forfeit(int card)
+    {
+        (stake, cup) = (null, null);
+        (Constance.GetGameMode, Constance.GetWhyGameOver, Constance.ValueAnte) = (card == 0 ? "Tourney" : "Bot", 1, 0);
+        if (StakeTable.Find(card) is { } table)
+            (Constance.CurrentBet, Constance.NumberCurrentCardOneOnOne) = (table.Stake, card);
+        Record();
+        (stake, cup) = (null, null);
     }
 
     /// <summary>Null if the stake belongs to no table.</summary>

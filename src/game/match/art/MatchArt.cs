@@ -7,6 +7,9 @@ public static class MatchArt
     public static readonly Sprite ClockWarning = ClockFrame(Palette.Rubies);
     public static readonly Sprite Plate = Skins.PanelOf(Palette.NightLight.WithAlpha(0.94f), radius: 34, shadow: 12);
 
+    /// <summary>Under a side's plate, so that the room does not show through it while that side waits.</summary>
+    public static readonly Sprite Backing = Sprite.Stretchy((canvas, box) => canvas.Box(box, 34, Palette.NightDark), bleed: 2);
+
     public static readonly Sprite Bubble = Sprite.Stretchy((canvas, box) =>
     {
         canvas.Box(box with { Top = 10, Bottom = box.Bottom + 8 }, 40, Brush.Soft(Color.Black.WithAlpha(0.5f), 9));

@@ -3,8 +3,8 @@ namespace Baize.Game;
 /// <summary>On every object ball of a match: works out which pockets it can reach, and how the cue ball must hit it to get there.</summary>
 public sealed class PocketForBall : Component
 {
-    /// <summary>Thinner than a ball, so the bot will try a gap that is a little too tight.</summary>
-    private const float Radius = TableGeometry.BallRadius * Constance.ConstanceForRadiusWhiteBallBot;
+    /// <summary>A ball's own radius, so that the bot sees the gaps and contacts that the balls will meet.</summary>
+    private const float Radius = TableGeometry.BotCastBase * Constance.ConstanceForRadiusWhiteBallBot;
     private const float CastLength = 3000;
 
     public required Ball Ball { get; init; }

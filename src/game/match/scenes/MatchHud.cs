@@ -52,6 +52,7 @@ public sealed record MatchHud(
     private static (SceneObject Panel, SidePanelParts Parts, PocketBalls Row) BuildSide(SceneObject canvas, string name, int side)
     {
         var root = canvas.Child(name).At(Side.Top, side * SideX, BarY);
+        root.Panel("Backing", 720, 176, MatchArt.Backing);
         var plate = root.Panel("Plate", 720, 176, MatchArt.Plate);
         var faceX = -side * FaceX;
         var avatar = plate.Child("Face").Sized(134, 134).At(faceX, 0).With(new Mask { Radius = 24 }).Picture("Avatar", null, 134, 134);

@@ -6,6 +6,7 @@ public static class MatchShowsScene
     private const int ShowLayer = 29;
     private const float Middle = -0.37f;
     private const float OverCloth = -0.3f;
+    private const float FieldOfView = 42;
 
     private static readonly Template WinLetters = Letters("WIN_Letter_Prefab", MatchArt.WinLetters, 6.2f, -0.95f);
     private static readonly Template LoseLetters = Letters("LOSE_Letter_Prefab", MatchArt.LoseLetters, 7.4f, 0);
@@ -14,7 +15,8 @@ public static class MatchShowsScene
     {
         var stage = root.Child("Shows").OnLayer(ShowLayer);
         var camera = stage.Child("Dolly").At(-0.3f, -5.4f, -9.4f).Child("Camera").At(-0.9f, 0).Hidden()
-            .Add(new Camera { Depth = Depths.Table + 50, Background = Palette.NightDark, FieldOfView = 40, CullingMask = 1 | 1 << ShowLayer });
+            .Add(new Camera { Depth = Depths.Table + 50, Background = Palette.NightDark, CullingMask = 1 | 1 << ShowLayer });
+        camera.Object.Add(new ShowFraming { FieldOfView = FieldOfView, FramedAspect = 16 / 9f });
         camera.Object.LookAt(new Vector3(-1.2f, Middle - 0.2f, 0), -Vector3.UnitZ);
 
         var winLights = stage.Child("Win lights").Hidden();

@@ -41,7 +41,7 @@ public static class MatchTable
     private static SelectPocketBot BuildMarker(SceneObject root, PocketShape pocket)
     {
         var marker = root.Child("Call " + pocket.Name).At(pocket.Centre.WithZ(TableGeometry.RailTopZ - 0.03f)).Hidden();
-        marker.Add(new PointerSphere { Radius = 0.6f, ShowsHand = true });
+        marker.Add(new PointerSphere { Radius = 0.6f, PassesPointerOn = true, ShowsHand = true });
         marker.Child("Ring").Add(new Decal(MatchTableArt.PocketRing, Vector2.One) { Order = 1 });
         return marker.Add(new SelectPocketBot
         {

@@ -6,7 +6,7 @@ namespace Baize.Game;
 /// </summary>
 public static class Owed
 {
-    public static Debt Record(Prize prize, int amount) => Add(new OwedModel { prize = prize, amount = amount });
+    public static Debt Record(Prize prize, int amount, int card = 0) => Add(new OwedModel { prize = prize, amount = amount, card = card });
 
     /// <summary>Records a box for the reward panel to open.</summary>
     public static void RecordBox(int box, int card = 0) => Add(new OwedModel { prize = Prize.Box, amount = box, card = card });
@@ -74,6 +74,9 @@ public static class Owed
                 break;
             case Prize.LevelBlock:
                 CueBlocks.Grant(eTypeCue.Premium);
+                break;
+            case Prize.LeftMatch:
+                Settlement.Forfeit(card);
                 break;
         }
     }

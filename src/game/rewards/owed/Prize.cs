@@ -17,4 +17,10 @@ public enum Prize
 
     /// <summary>A box won in a match that has not reached its slot. Its amount is its <see cref="eTypeBox"/> plus one.</summary>
     SlotBox = 7,
+
+    /// <summary>
+    /// A match under way, struck off when it ends. Only a game closed in mid-match leaves it to pay, and paying it settles the match
+    /// as lost. Its card is the stake card, or 0 for a cup.
+    /// </summary>
+    LeftMatch = 8,
 }

@@ -1,0 +1,172 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Baize.Desktop.Tests;
+
+/// <summary>The built game started as a player starts it, on a virtual screen, and handled through X as a player would.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    public const string FirstFrameLine = "First frame shown";
+
+    private readonly VirtualScreen screen;
+    private readonly Process process;
+    private readonly StringBuilder output = new();
+    private readonly bool ownsFolder;
+    private string? window;
+
+    /// <param name="arguments">The game's command line; by default it keeps its data in a new empty folder.</param>
+    /// <param name="environment">Changes to the game's environment; a null value removes the variable.</param>
+    /// <param name="program">A program to run in place of the built Baize.dll, such as a published one.</param>
+    public GameProcess(VirtualScreen screen, string[]? arguments = null, string? dataFolder = null,
+        IReadOnlyDictionary<string, string?>? environment = null, string? program = null, string? workingDirectory = null)
+    {
+        this.screen = screen;
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("baize-desktop-").FullName;
+
+        var start = new ProcessStartInfo(program ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = workingDirectory ?? AppContext.BaseDirectory,
+        };
+        if (program is null)
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Baize.dll"));
+        foreach (var argument in arguments ?? ["--data", DataFolder])
+            start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = screen.Display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        // With a terminal to write to, a failure to start opens no message box that would wait for a click.
+        start.Environment["TERM"] = "dumb";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Collect;
+        process.ErrorDataReceived += Collect;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>What the game wrote to its standard output and error.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToString();
+        }
+    }
+
+    public string Log
+    {
+        get
+        {
+            var path = Path.Combine(DataFolder, "baize.log");
+            if (!File.Exists(path))
+                return "";
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(file);
+            return reader.ReadToEnd();
+        }
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The X id of the game's window, once it is shown.</summary>
+    public string Window => window ??= Poll.For(() =>
+    {
+        Assert.False(process.HasExited, $"The game ended before its window appeared:\n{Output}");
+        var found = screen.Run("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{process.Id}", "--name", "^Baize$").Split('\n')[0];
+        return found == "" ? null : (long?)long.Parse(found);
+    }, "the game's window").ToString();
+
+    /// <summary>The window's size in pixels, as X has it.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var shape = screen.Run("xdotool", "getwindowgeometry", "--shell", Window).Split('\n').Select(line => line.Split('='))
+                .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return (shape["WIDTH"], shape["HEIGHT"]);
+        }
+    }
+
+    public void WaitForFirstFrame()
+    {
+        Poll.Until(() => Log.Contains(FirstFrameLine) || process.HasExited, "the first frame");
+        Assert.True(Log.Contains(FirstFrameLine), $"The game ended before its first frame:\n{Output}\n{Log}");
+    }
+
+    public XPicture Picture()
+    {
+        var dump = Path.GetTempFileName();
+        try
+        {
+            screen.Run("xwd", "-silent", "-id", Window, "-out", dump);
+            return XPicture.Read(File.ReadAllBytes(dump));
+        }
+        finally
+        {
+            File.Delete(dump);
+        }
+    }
+
+    /// <summary>Brings the window to the front with the keyboard's focus, as a click on it would.</summary>
+    public void Activate() => screen.Run("xdotool", "windowactivate", "--sync", Window);
+
+    public bool HasFocus => screen.Run("xdotool", "getwindowfocus").Trim() == Window;
+
+    /// <summary>Clicks a point given as shares of the window's width and height, from its top left.</summary>
+    public void Click(Vector2 share)
+    {
+        var (width, height) = Size;
+        screen.Run("xdotool", "mousemove", "--window", Window, $"{(int)(share.X * width)}", $"{(int)(share.Y * height)}", "click", "1");
+    }
+
+    /// <summary>Presses keys on the real keyboard, so the window manager sees them too.</summary>
+    public void Key(string keys)
+    {
+        Activate();
+        screen.Run("xdotool", "key", "--clearmodifiers", keys);
+    }
+
+    /// <summary>Closes the window as the window manager's close does, and returns the exit code.</summary>
+    public int Close()
+    {
+        Key("alt+F4");
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(60_000), "The game did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Ends the game at once, as a crash or a power cut would.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Collect(object sender, DataReceivedEventArgs line)
+    {
+        lock (output)
+            output.AppendLine(line.Data);
+    }
+}

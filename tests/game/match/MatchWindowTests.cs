@@ -1,0 +1,96 @@
+using static Baize.Game.ProfilePlayerMultiplayer;
+using static Baize.Lab.MatchSteps;
+using static Baize.Lab.PointerMatchSteps;
+
+namespace Baize.Game.Tests;
+
+/// <summary>The raise of the stake and the windows over the match table, at a table of stake 100.</summary>
+public sealed class MatchWindowTests : IDisposable
+{
+    private const int Stake = 100;
+    private const int Coins = 1000;
+
+    private readonly GameDriver game = new GameDriver().ToStartScreen().AsPlayer(level: 3, coins: Coins).StartMatch(card: 1);
+
+    private static PlayerPanels Panel => Referee.Hud.Stake;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARaiseIsOfferedOnceAndPaidOnceWhenAccepted()
+    {
+        game.Click("Stake/Raise");
+        game.Click("Raise window/Cancel");
+        game.WaitUntil(() => !game.Shows("Raise window"));
+        Assert.Equal((false, true, 0), (Constance.SomeWindowWasOpen, Panel._buttonAnteUp.Interactable, Constance.ValueAnte));
+
+        game.Click("Stake/Raise");
+        game.Wait(2);
+        // A double tap on the window's button, then taps on the stake's button while the opponent thinks it over.
+        var up = game.PointOf(game.Find("Raise window/Up"));
+        game.Tap(up);
+        game.Tap(up);
+        game.WaitUntil(() => !game.Shows("Raise window"));
+        Assert.False(Panel._buttonAnteUp.Interactable);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(game.PointOf(Panel._buttonAnteUp.Object));
+            game.Wait(0.5);
+            Assert.False(game.Shows("Raise window"));
+        }
+        Assert.Equal((0, Coins), (Constance.ValueAnte, GetCountMoneySimple));
+
+        game.WaitUntil(() => Constance.ValueAnte != 0, atMost: 20);
+        game.Wait(8);
+        Assert.Equal((2 * Stake, Coins - Stake), (Constance.ValueAnte, GetCountMoneySimple));
+        Assert.Equal(("400", "+200", "+200"), (Panel._textCurrentBet.Value, Panel._textCountPlayerQuastionAnteUp.Value,
+            Panel._textCountbotAnsverAnteUp.Value));
+        Assert.False(game.CanPress(Panel._buttonAnteUp.Object));
+        Assert.False(Constance.SomeWindowWasOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARaiseStillUnansweredWhenTheMatchEndsCostsAndPaysNothing(bool forfeit)
+    {
+        game.RaiseByHand(waitForAnswer: false);
+        if (forfeit)
+        {
+            game.Click("Settings");
+            game.Click("Settings window/Forfeit");
+            game.WaitUntil(() => Referee.IsOver);
+        }
+        else
+        {
+            // The opponent's clock runs down while it thinks the raise over.
+            Referee.Win_Because_ErrorBot();
+        }
+        Assert.Equal(0, Constance.ValueAnte);
+        game.Wait(10);
+        Assert.Equal((0, Coins), (Constance.ValueAnte, GetCountMoneySimple));
+        Assert.Equal((2 * Stake, !forfeit), (Settlement.OfStakeMatch()!.Pot, Settlement.OfStakeMatch()!.Won));
+    }
+
+    [Theory]
+    [InlineData("Stake/Raise")]
+    [InlineData("Cues")]
+    public void AWindowRefusedWhileTheSpinPickerIsOpenLeavesTheTableFree(string button)
+    {
+        game.Click("Spin button");
+        game.Wait(0.6);
+        Assert.True(Referee.OpenPointStrike());
+        game.Tap(game.PointOf(game.Find(button)));
+        game.Wait(1);
+        Assert.False(game.Shows("Raise window") || game.Shows("SelectCue"));
+        Assert.False(Constance.SomeWindowWasOpen);
+
+        game.Click("Close spin");
+        game.Wait(0.4);
+        Assert.True(ActiveTable.TakesInput);
+        game.Click(button);
+        game.Wait(1.5);
+        Assert.True(game.Shows(button == "Cues" ? "SelectCue" : "Raise window"));
+        Assert.True(Constance.SomeWindowWasOpen);
+    }
+}
