@@ -14,11 +14,16 @@ public sealed class PanelSettingsStartMenu : Component
 
     public void OpenPanel()
     {
+        StopAnimating();
         ShrinkSwitches();
         this.ScaleTo(1, 0.5f).Then(EnableInFormation);
     }
 
-    public void ClosePanel() => Bounce(_buttonMusic, 0.15f, 0, 0.25f, () => Bounce(_buttonSound, 0.15f, 0, 0.25f, () => this.ScaleTo(Folded, 0.45f)));
+    public void ClosePanel()
+    {
+        StopAnimating();
+        Bounce(_buttonMusic, 0.15f, 0, 0.25f, () => Bounce(_buttonSound, 0.15f, 0, 0.25f, () => this.ScaleTo(Folded, 0.45f)));
+    }
 
     protected override void OnEnable() => Object.LocalScale = Folded;
 
@@ -50,6 +55,14 @@ public sealed class PanelSettingsStartMenu : Component
     {
         SoundSwitches.FlipMusic();
         ShowSwitches();
+    }
+
+    // A quick press takes over from the one before, whose steps would otherwise fold the panel under an open button, or the reverse.
+    private void StopAnimating()
+    {
+        this.StopTweens();
+        _buttonMusic.StopTweens();
+        _buttonSound.StopTweens();
     }
 
     private void ShrinkSwitches() => _buttonMusic.Object.LocalScale = _buttonSound.Object.LocalScale = Vector3.Zero;

@@ -61,6 +61,32 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_box_landing_in_slot_1_with_nothing_timing_starts_by_itself_and_a_fifth_is_lost()
+    {
+        Win(eTypeBox.SteelBox, 1);
+        Win(eTypeBox.SilverBox, 4);
+        game.Wait(1);
+        Assert.Equal(1, BoxSlots.Timing);
+        Assert.StartsWith("59:", game.TextOf("Slot1/Timer"));
+        game.SkipTime(TimeSpan.FromMinutes(61));
+        game.Click("Slot1/Open");
+        game.Click("OpenBoxWindow/Open");
+        game.Click("Take");
+        Assert.Equal(0, BoxSlots.Timing);
+        game.Click("Slot2/Start");
+
+        Win(eTypeBox.GoldenBox, 7);
+        Assert.Equal((2, 3), (BoxSlots.Timing, BoxSlots.Row(1).what));
+        Assert.True(game.Shows("Slot1/Start"), "slot 1 waits while slot 2 times");
+        Win(eTypeBox.SteelBox, 2);
+        Win(eTypeBox.SteelBox, 3);
+        var full = Enumerable.Range(1, BoxSlots.Count).Select(slot => (BoxSlots.Row(slot).what, BoxSlots.Row(slot).card_open_box)).ToList();
+        Win(eTypeBox.GoldenBox, 10);
+        Assert.Equal(full, Enumerable.Range(1, BoxSlots.Count).Select(slot => (BoxSlots.Row(slot).what, BoxSlots.Row(slot).card_open_box)));
+        Assert.Equal([(3, 7), (2, 4), (1, 2), (1, 3)], full);
+    }
+
+    [Fact]
     public void An_empty_slot_left_timing_does_not_lock_the_others()
     {
         SaveFiles.Second.UpdateInformationAboutSection(2, "0", "0", 1, 1);
@@ -200,6 +226,29 @@ public sealed class RewardTests : IDisposable
         EditCurrentBotCard(card);
         var prize = BoxPrize.Unpack(kind + 3, 0);
         Assert.Equal((coins, rubies, experience), (prize.ResultSimpleMoney, prize.ResultHardMoney, prize.ResultExperience));
+    }
+
+    [Theory]
+    [InlineData(2, 150, 2)]
+    [InlineData(10, 750, 13)]
+    [InlineData(30, 2250, 39)]
+    public void A_new_level_shows_and_pays_its_own_coins_and_rubies(int level, int coins, int rubies)
+    {
+        EditPlayerLevel(level - 1);
+        GetPlayerExperience = ConstanceExperience.GetMaxExperienceForLevel(level - 1);
+        EditExperience();
+        OpenGameBox(eTypeBox.SteelBox, 1);
+        game.Click("Take");
+        game.WaitUntil(() => game.Shows("NewLevel/Next"));
+        Assert.Equal($"{level}", game.TextOf("NewLevel/Badge/Number"));
+        game.Click("NewLevel/Next");
+        var before = (GetCountMoneySimple, GetCountMoneyHard);
+        game.Click("NewLevel/CoinCard");
+        game.Click("NewLevel/RubyCard");
+        game.Wait(2);
+        var shown = (game.TextOf("NewLevel/CoinCard/Amount"), game.TextOf("NewLevel/RubyCard/Amount"));
+        Assert.Equal((Constance.GetValueToFormat(coins), $"{rubies}"), shown);
+        Assert.Equal((before.GetCountMoneySimple + coins, before.GetCountMoneyHard + rubies), (GetCountMoneySimple, GetCountMoneyHard));
     }
 
     [Fact]

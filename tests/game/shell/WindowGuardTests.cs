@@ -53,6 +53,22 @@ public sealed class WindowGuardTests : IDisposable
         Assert.True(game.Shows("Profile window/Close") && Constance.SomeWindowWasOpen);
     }
 
+    [Theory]
+    [InlineData(true, false, "ViewRatingVindow")]
+    [InlineData(false, false, "No connection")]
+    [InlineData(false, true, "PrizeRatingWindow")]
+    public void TheRatingsButtonShowsAWaitingPrizeWhateverTheConnection(bool online, bool prizeWaits, string window)
+    {
+        if (prizeWaits)
+            RatingPrizes.Raise(RatingWindow.RatingType.Global, 3);
+        game.SetOnline(online);
+        game.Click("Top bar/Ratings");
+        game.Wait(1.5);
+        Assert.Equal(
+            [window],
+            new[] { "ViewRatingVindow", "No connection", "PrizeRatingWindow" }.Where(each => game.Shows(each)));
+    }
+
     [Fact]
     public void ASecondOkOnTheWarningCannotClearTheGuardOfTheNextWindow()
     {
