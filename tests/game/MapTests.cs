@@ -38,6 +38,71 @@ public class MapTests
         Assert.False(game.Shows("Trick map"));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(33)]
+    public void The_level_window_says_in_words_what_three_stars_take_and_what_clears_the_level(int number)
+    {
+        using var game = new GameDriver().ToMapAt(number);
+        game.Click($"Level {number}");
+        game.Wait(1);
+        var level = TrickUIController.Instance!._currentLevel;
+        static string Strikes(int count) => count == 1 ? "1 strike" : $"{count} strikes";
+        var expected = level._eTargetType == eTarget.BallTime
+            ? ($"with {level.CountTime - 40} seconds left", $"{level.CountTime} seconds")
+            : ($"in {Strikes(level.CountStrike)}", Strikes(level.CountStrike + 3));
+        Assert.Equal(expected, (Sentence(game, "Task"), Sentence(game, "Result")));
+    }
+
+    /// <summary>The words of a block's figure line, read left to right, failing if any two of them overlap.</summary>
+    private static string Sentence(GameDriver game, string block)
+    {
+        var words = new[] { "Lead", "Value", "Unit" }.SelectMany(part => game.FindAll($"Level window/{block}/{part}"))
+            .Select(part => (Left: part.LocalX - part.Size.X / 2, Right: part.LocalX + part.Size.X / 2, part.Get<Text>().Value))
+            .OrderBy(word => word.Left).ToList();
+        foreach (var (left, right) in words.Zip(words.Skip(1)))
+            Assert.True(left.Right <= right.Left, $"{left.Value} runs into {right.Value}");
+        return string.Join(" ", words.Select(word => word.Value));
+    }
+
+    [Theory]
+    [InlineData(10, 5, 9.27f)]
+    [InlineData(121, 121, 182.9f)]
+    public void A_win_that_opens_no_new_level_brings_the_map_back_at_the_last_open_level_without_a_reveal(int lastOpen, int won, float x)
+    {
+        using var game = new GameDriver().ToMapAt(lastOpen);
+        game.WinLevel(won);
+        game.Click("Result window/Next");
+        // A first clear of the last level is worth a player level.
+        foreach (var button in won == lastOpen ? ["Next", "CoinCard", "RubyCard", "CueCard", "Continue"] : Array.Empty<string>())
+            game.Click($"Result window/NewLevel/{button}");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        game.Wait(9);
+        Assert.Equal((false, false, true), (Constance.Wins, game.Shows("Level window"), ScrollZoomCamera.Instance!.CanScroll));
+        Assert.Equal(x, CameraX, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(15, 0, eTarget.BallStrike, "Min result:", "5", "8", 15)]
+    [InlineData(33, 0, eTarget.BallTime, "Min result:", "90", "130", 33)]
+    [InlineData(33, 97, eTarget.BallTime, "Level done:", "90", "97", 33)]
+    [InlineData(10, 0, eTarget.CoinsStrike, "Min result:", "6", "9", 10)]
+    [InlineData(110, 0, eTarget.CoinsStrike, "Min result:", "7", "10", 10)]
+    public void The_level_window_tells_what_three_stars_take_and_the_result_to_beat(
+        int level, int stored, eTarget target, string heading, string threeStars, string result, int picture)
+    {
+        using var game = new GameDriver().ToMapAt(stored > 0 ? level + 1 : level);
+        if (stored > 0)
+            ProfilePlayer.UpdateLevelDate(level, 2, true, stored);
+        game.Click($"Level {level}");
+        game.Wait(1);
+        var shown = (game.TextOf("Level window/Heading"), game.TextOf($"Level window/Task/{target}/Value"));
+        Assert.Equal((heading, threeStars, result), (shown.Item1, shown.Item2, game.TextOf($"Level window/Result/{target}/Value")));
+        Assert.Equal([target], Enum.GetValues<eTarget>().Where(each => game.Shows($"Level window/Task/{each}")));
+        Assert.Same(Resources.FindSprite($"ScreenLevels/{picture}"), game.Find("Level window/Picture").Get<Image>().Sprite);
+    }
+
     [Fact]
     public void The_doughnuts_start_dark_and_then_take_turns()
     {

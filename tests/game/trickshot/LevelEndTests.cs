@@ -18,6 +18,76 @@ public class LevelEndTests
         Assert.Equal((coins + 15, experience + 6), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
     }
 
+    /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_result_window_covers_the_table_counters_with_its_own_top_bar(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            using var game = new GameDriver().ToMapAt(1);
+            game.WinLevel(1);
+            game.WaitUntil(() => game.Shows("Offer"));
+            var bar = ScreenRect(game.Find("Result window/Top bar"));
+            var panel = game.Find("Trick panel");
+            var counters = panel.Tree().Where(each => each.IsActive && (each.Parent == panel || each.Find<Text>() is not null)).ToList();
+            Assert.Contains(counters, counter => counter.Name == "Level");
+            Assert.All(counters, counter =>
+            {
+                var rect = ScreenRect(counter);
+                Assert.True(rect.Top >= bar.Top && rect.Bottom <= bar.Bottom && rect.Left >= bar.Left && rect.Right <= bar.Right,
+                    $"{counter.Name} at {rect} sticks out of the bar at {bar}");
+            });
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
+    private static (float Left, float Top, float Right, float Bottom) ScreenRect(SceneObject item)
+    {
+        var canvas = item.FindAbove<Canvas>()!;
+        var half = item.Size / 2;
+        Vector2 Corner(Vector2 corner) => canvas.WorldToScreen(item.ToWorld((item.RectCentre + corner).WithZ(0)));
+        var (a, b) = (Corner(-half), Corner(half));
+        return (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
+    /// <summary>Strikes made before the winning one, or seconds on the clock as it is struck, far enough inside a band.</summary>
+    [Theory]
+    [InlineData(eTarget.BallStrike, 3, 3)]
+    [InlineData(eTarget.BallStrike, 4, 2)]
+    [InlineData(eTarget.BallStrike, 5, 2)]
+    [InlineData(eTarget.BallStrike, 6, 1)]
+    [InlineData(eTarget.BallTime, 110, 3)]
+    [InlineData(eTarget.BallTime, 80, 2)]
+    [InlineData(eTarget.BallTime, 45, 1)]
+    [InlineData(eTarget.BallTime, 15, 0)]
+    public void A_first_clear_earns_the_stars_of_its_strikes_or_time_left_and_opens_the_next_level(eTarget target, int before, int stars)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        game.StartTrickLevel(1, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level.CountTime, level._numberBlockPots) = (target, 4, 130, null);
+        });
+        var hud = GameSceneUIController.Instance!;
+        if (target == eTarget.BallTime)
+            hud.CountSecond = before;
+        else
+            hud.CountCurrentStrike = Constance.ResultWinsLevel = before;
+        game.Shoot(45, 50);
+        game.WaitUntil(() => ProfilePlayer.GetLastOpenLevel == 2);
+        Assert.Equal(stars, LevelRows.Read(1).countStar);
+        game.Wait(6);
+        var shown = Enumerable.Range(1, 3).Count(star => game.Find($"Result window/Stars/Star {star}").LocalScale.X > 0.5f);
+        Assert.Equal(stars, shown);
+    }
+
     [Theory]
     [InlineData(eTarget.BallStrike, "Lives", "31")]
     [InlineData(eTarget.BallTime, "Time", "50")]

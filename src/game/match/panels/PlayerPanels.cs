@@ -3,8 +3,6 @@ namespace Baize.Game;
 /// <summary>The stake panel: the pot and its raise, or the stage of a tournament. A raise is offered once, and counts once accepted and paid.</summary>
 public sealed class PlayerPanels : MatchPart
 {
-    private static readonly string[] StageNames = ["1/8", "1/4", "1/2", "FINAL"];
-
     private Routine? TimerCoroutine;
 
     public required SceneObject _maskBot { get; init; }
@@ -76,7 +74,7 @@ public sealed class PlayerPanels : MatchPart
         if (!tournament)
             return;
         ProfilePlayerMultiplayer.GetInFormationAboutTourneyCard(ProfilePlayerMultiplayer.GetCurrentTourney);
-        _textCurrentStage.Value = StageNames.ElementAtOrDefault(ProfilePlayerMultiplayer.GetCurrentStageTournetCard - 1) ?? "";
+        _textCurrentStage.Value = Tournament.StageNames.ElementAtOrDefault(ProfilePlayerMultiplayer.GetCurrentStageTournetCard - 1) ?? "";
     }
 
     private static Tween Say(CanvasGroup bubble, Text amount)

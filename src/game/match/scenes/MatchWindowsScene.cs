@@ -10,20 +10,6 @@ public static class MatchWindowsScene
         _settingsWindowBot = GameSettingsScene.ForMatch(canvas, quality, () => canvas.FindAbove<IMatchReferee>()!.ReturnLobby()),
     });
 
-    public static SceneObject ShortSettings(SceneObject canvas)
-    {
-        var frame = WindowFrame.Build(canvas, "Short settings", "SETTINGS", 1000, 860);
-        return frame.Root.With(new ViewWindowSettingsBot
-        {
-            _dimmer = frame.Dimmer,
-            _bg = frame.Panel,
-            _music = frame.Panel.PictureButton("Music", SwitchArt.MusicOn, 150, 150).At(-120, 130),
-            _sound = frame.Panel.PictureButton("Sound", SwitchArt.SoundOn, 150, 150).At(120, 130),
-            _back = frame.Panel.Button("Back", "CONTINUE", Palette.Go, 640).At(0, -80),
-            _lobby = frame.Panel.Button("Lobby", "GIVE UP", Palette.Plain, 640).At(0, -260),
-        });
-    }
-
     private static SceneObject Raise(SceneObject canvas, PlayerPanels stake)
     {
         var frame = WindowFrame.Build(canvas, "Raise window", "RAISE THE STAKE", 1400, 1020, Palette.Coins);

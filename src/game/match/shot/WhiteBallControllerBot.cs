@@ -117,6 +117,17 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
         LayCue();
     }
 
+    /// <summary>Leaving the view behind the cue forgets its tilt, so the way back starts from its home pose.</summary>
+    public override void ChangeCamera2DOr3D()
+    {
+        if (ViewMode == "3D")
+        {
+            Rig.Views.HomeCueCamera();
+            SetPositionCueInBoard(CueZ);
+        }
+        base.ChangeCamera2DOr3D();
+    }
+
     public void Hand_2D(bool status) => Rig.CueInBoard_3D.SetActive(!status);
 
     public void HandStart() => StandBehindCueBall(withCue: false);

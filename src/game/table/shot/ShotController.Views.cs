@@ -12,7 +12,7 @@ public abstract partial class ShotController
 
     public virtual void ChangeUICamera(eTypeCamera name) => Rig.Views.Show(name);
 
-    public void ChangeCamera2DOr3D()
+    public virtual void ChangeCamera2DOr3D()
     {
         ViewMode = ViewMode == "3D" ? "2D" : "3D";
         ChangeUICamera(ViewMode == "3D" ? eTypeCamera.cameraInCue : eTypeCamera.camera2D);
