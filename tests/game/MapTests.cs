@@ -39,6 +39,34 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(33)]
+    public void The_level_window_says_in_words_what_three_stars_take_and_what_clears_the_level(int number)
+    {
+        using var game = new GameDriver().ToMapAt(number);
+        game.Click($"Level {number}");
+        game.Wait(1);
+        var level = TrickUIController.Instance!._currentLevel;
+        static string Strikes(int count) => count == 1 ? "1 strike" : $"{count} strikes";
+        var expected = level._eTargetType == eTarget.BallTime
+            ? ($"with {level.CountTime - 40} seconds left", $"{level.CountTime} seconds")
+            : ($"in {Strikes(level.CountStrike)}", Strikes(level.CountStrike + 3));
+        Assert.Equal(expected, (Sentence(game, "Task"), Sentence(game, "Result")));
+    }
+
+    /// <summary>The words of a block's figure line, read left to right, failing if any two of them overlap.</summary>
+    private static string Sentence(GameDriver game, string block)
+    {
+        var words = new[] { "Lead", "Value", "Unit" }.SelectMany(part => game.FindAll($"Level window/{block}/{part}"))
+            .Select(part => (Left: part.LocalX - part.Size.X / 2, Right: part.LocalX + part.Size.X / 2, part.Get<Text>().Value))
+            .OrderBy(word => word.Left).ToList();
+        foreach (var (left, right) in words.Zip(words.Skip(1)))
+            Assert.True(left.Right <= right.Left, $"{left.Value} runs into {right.Value}");
+        return string.Join(" ", words.Select(word => word.Value));
+    }
+
+    [Theory]
     [InlineData(10, 5, 9.27f)]
     [InlineData(121, 121, 182.9f)]
     public void A_win_that_opens_no_new_level_brings_the_map_back_at_the_last_open_level_without_a_reveal(int lastOpen, int won, float x)

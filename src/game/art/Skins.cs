@@ -22,6 +22,10 @@ public static class Skins
     public static readonly Sprite Glow = new(100, 100, canvas => canvas.Circle(50, 50, 50,
         Brush.Radial(50, 50, 50, Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0))));
 
+    /// <summary>A soft dark oval, for something to stand on.</summary>
+    public static readonly Sprite ContactShadow = Sprite.Stretchy((canvas, box) =>
+        canvas.Oval(box.MidX, box.MidY, box.Width * 0.4f, box.Height * 0.3f, Brush.Soft(Color.Black.WithAlpha(0.7f), box.Height * 0.18f)));
+
     public static readonly Sprite Glint = Sprite.Stretchy((canvas, box) =>
     {
         canvas.Skew(-0.35f, 0);
@@ -66,6 +70,18 @@ public static class Skins
         canvas.Box(box, radius, Brush.Soft(color.WithAlpha(0.8f), 14).Stroke(12));
         canvas.Box(box, radius, Brush.Line(color, 6));
         canvas.Box(box, radius, Brush.Line(color.Lighter(0.8f), 2.5f));
+    });
+
+    /// <summary>A round dark socket with a lit ring, for a window's picture to sit in.</summary>
+    public static Sprite Medallion(Color color) => Once("medallion", color, 30, (canvas, box) =>
+    {
+        var (x, y, r) = (box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 2 - 6);
+        canvas.Circle(x, y + r * 0.06f, r, Brush.Soft(Color.Black.WithAlpha(0.6f), r * 0.08f));
+        canvas.Circle(x, y, r, Brush.Radial(x, y - r * 0.35f, r * 1.35f, Color.Lerp(Palette.NightLight, color, 0.3f), Palette.NightDark));
+        var sheen = Brush.Radial(x, y - r * 0.55f, r * 0.62f, Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0));
+        canvas.Oval(x, y - r * 0.55f, r * 0.62f, r * 0.3f, sheen);
+        canvas.Circle(x, y, r - 3, Brush.Soft(color.WithAlpha(0.75f), 10).Stroke(10));
+        canvas.Circle(x, y, r - 3, Brush.Line(color.Lighter(0.6f), 3.5f));
     });
 
     private static void Key(SKCanvas canvas, SKRect box, Color color, float radius)

@@ -3,7 +3,33 @@ namespace Baize.Game;
 public delegate void ShowButtonBackDelegate();
 
 /// <summary>The two blocks that describe one kind of level: what three stars take, and the stored or the minimum result.</summary>
-public sealed record TaskBlocks(SceneObject Task, Text ThreeStar, SceneObject Done, Text Result);
+public sealed record TaskBlocks(SceneObject Task, CountedFigure ThreeStar, SceneObject Done, CountedFigure Result);
+
+/// <summary>The words for one thing counted, and for more of them.</summary>
+public sealed record Units(string One, string Many)
+{
+    public static readonly Units Strikes = new("strike", "strikes");
+}
+
+/// <summary>A figure with its unit, and perhaps a word before it, on one line centred in its block whatever the figure's width.</summary>
+public sealed record CountedFigure(Text? Lead, Text Figure, Text Unit, Units Units)
+{
+    private const float Gap = 14;
+
+    public void Show(int value)
+    {
+        Figure.Value = $"{value}";
+        Unit.Value = value == 1 ? Units.One : Units.Many;
+        Text[] parts = Lead is null ? [Figure, Unit] : [Lead, Figure, Unit];
+        var widths = parts.Select(part => part.Style.Measure(part.Value)).ToArray();
+        var x = -(widths.Sum() + Gap * (parts.Length - 1)) / 2;
+        foreach (var (part, width) in parts.Zip(widths))
+        {
+            part.Sized(width + 8, part.Style.Size * 1.3f).Object.LocalX = x + width / 2;
+            x += width + Gap;
+        }
+    }
+}
 
 /// <summary>The window that presents a level on the map, with its picture, stars and task, and starts it.</summary>
 public sealed class LevelSelectWindow : Component
@@ -110,8 +136,8 @@ public sealed class LevelSelectWindow : Component
         {
             blocks.Task.SetActive(target == Level._eTargetType);
             blocks.Done.SetActive(target == Level._eTargetType);
-            blocks.ThreeStar.Value = $"{threeStars}";
-            blocks.Result.Value = $"{(row.currentResult != 0 ? row.currentResult : least)}";
+            blocks.ThreeStar.Show(threeStars);
+            blocks.Result.Show(row.currentResult != 0 ? row.currentResult : least);
         }
     }
 

@@ -59,8 +59,8 @@ public sealed class ViewSettingsWindowGameMode : Component
         _buttonSound.Clicked += ShowSwitches;
         _buttonMusic.Clicked += SoundSwitches.FlipMusic;
         _buttonMusic.Clicked += ShowSwitches;
-        _buttonGeneral.Clicked += () => ShowPage(general: true);
-        _buttonQuality.Clicked += () => ShowPage(general: false);
+        _buttonGeneral.Clicked += () => ClickTab(general: true);
+        _buttonQuality.Clicked += () => ClickTab(general: false);
         foreach (var (index, choice) in Qualities.Index())
             choice.Button.Clicked += () => Choose(index + 1);
     }
@@ -92,6 +92,12 @@ public sealed class ViewSettingsWindowGameMode : Component
     {
         _bg.StopTweens();
         _bgWindow.StopTweens();
+    }
+
+    private void ClickTab(bool general)
+    {
+        SoundManager.Instance.PlaySound(SoundManager.ClickButtonSimple, 1);
+        ShowPage(general);
     }
 
     private void ShowPage(bool general)

@@ -37,7 +37,7 @@ internal static class AdScenes
         var (title, line, picture, light) = Cards[number % Cards.Length];
         var card = screen.Panel("Card", 2200, 1100);
         card.Picture("Tube", Skins.Neon(Palette.Magenta), 2130, 1030);
-        var rays = card.Picture("Rays", LightRays.Burst, 1000, 1000).At(-540, 0);
+        var rays = card.Picture("Rays", LightRays.Burst, 900, 900).At(-540, 0);
         rays.Color = light;
         var hero = card.Picture("Picture", picture(), 560, 560).At(-540, 0);
         card.Label("Brand", "BAIZE POOL HALL", Lettering.Neon(Palette.Magenta, 64), 1000).At(460, 330);

@@ -3,11 +3,12 @@ namespace Baize.Game;
 /// <summary>Builds the level window.</summary>
 public static class LevelWindowScene
 {
-    private static readonly (eTarget Target, string Task, string ThreeStarUnit, string ResultUnit)[] Kinds =
+    // Three stars read as a sentence under the stars: "in 1 strike", "with 90 seconds left".
+    private static readonly (eTarget Target, string Task, string Lead, Units ThreeStarUnit, Units ResultUnit)[] Kinds =
     [
-        (eTarget.BallStrike, "POT ALL THE BALLS", "strike limit", "strikes"),
-        (eTarget.BallTime, "BEAT THE CLOCK", "seconds left", "seconds"),
-        (eTarget.CoinsStrike, "COLLECT THE COINS", "strike limit", "strikes"),
+        (eTarget.BallStrike, "POT ALL THE BALLS", "in", Units.Strikes, Units.Strikes),
+        (eTarget.BallTime, "BEAT THE CLOCK", "with", new("second left", "seconds left"), new("second", "seconds")),
+        (eTarget.CoinsStrike, "COLLECT THE COINS", "in", Units.Strikes, Units.Strikes),
     ];
 
     public static LevelSelectWindow Build(SceneObject parent)
@@ -20,6 +21,9 @@ public static class LevelWindowScene
         var crest = panel.Child("Stars").At(Side.Top, 0, 90);
         crest.Panel("Frame", 640, 150, Skins.PanelOf(Palette.NightLight, 75)).At(0, -30).Picture("Edge", Skins.Neon(Palette.Coins, 75), 640, 150);
         var task = panel.Panel("Task", 560, 310, Skins.Tile).At(560, 165);
+        // The three-star goal is the window's headline, so its tile is lit in gold like the star crest.
+        task.Picture("Glow", Skins.Glow, 520, 260).At(0, 20).Color = Palette.Coins.WithAlpha(0.12f);
+        task.Picture("Edge", Skins.Neon(Palette.Coins.WithAlpha(0.55f), 28), 560, 310);
         var result = panel.Panel("Result", 560, 230, Skins.Tile).At(560, -135);
         return frame.Root.Add(new LevelSelectWindow
         {
@@ -41,17 +45,20 @@ public static class LevelWindowScene
                 goal.Label("Caption", kind.Task, Lettering.Heading.Sized(50), 500).At(Side.Top, 0, -55);
                 foreach (var x in new[] { -80, 0, 80 })
                     goal.Picture("Star", Icons.Star, 76, 76).At(x, 15);
-                return new TaskBlocks(goal, Figure(goal, kind.ThreeStarUnit, Palette.Coins), done, Figure(done, kind.ResultUnit, Palette.Text));
+                return new TaskBlocks(goal, Figure(goal, kind.ThreeStarUnit, Palette.Coins, kind.Lead), done,
+                    Figure(done, kind.ResultUnit, Palette.Text));
             }),
         });
     }
 
-    private static Text Figure(SceneObject block, string unit, Color color)
+    private static CountedFigure Figure(SceneObject block, Units units, Color color, string lead = "")
     {
-        var style = Lettering.Quiet.Sized(44).Left;
-        var split = 55 - style.Measure(unit) / 2;
-        var figure = block.Label("Value", "", Lettering.Figure.Sized(96).Colored(color).Right, 190).At(Side.Bottom, split - 110, 78);
-        block.Label("Unit", unit, style, 300).At(Side.Bottom, split + 155, 58);
-        return figure;
+        var words = Lettering.Quiet.Sized(44);
+        Text Part(string name, string value, TextStyle style, float y) => block.Label(name, value, style, 0).At(Side.Bottom, 0, y);
+        return new CountedFigure(
+            lead.Length > 0 ? Part("Lead", lead, words, 58) : null,
+            Part("Value", "", Lettering.Figure.Sized(96).Colored(color), 78),
+            Part("Unit", units.Many, words, 58),
+            units);
     }
 }

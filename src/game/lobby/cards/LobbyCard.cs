@@ -27,9 +27,17 @@ public abstract class LobbyCard : Component
             WindowController.Instance.ShowWindow("NoInternetConnectionStartMenu");
     }
 
-    public void ClickButtonOpenRules() => Face._panelRules.Show();
+    public void ClickButtonOpenRules()
+    {
+        SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
+        Face._panelRules.Show();
+    }
 
-    public void ClickButtonCloseRules() => Face._panelRules.Hide();
+    public void ClickButtonCloseRules()
+    {
+        SoundManager.Instance.PlaySound(SoundManager.CloseWindow, 1);
+        Face._panelRules.Hide();
+    }
 
     protected static bool CanPay(int price) => ProfilePlayerMultiplayer.GetCountMoneySimple >= price;
 

@@ -29,6 +29,9 @@ public sealed class ViewPrizeRatingWindow : Component
     public void ClickButtonTake()
     {
         RatingPrizes.Clear(shown);
+        // The window clicks as it closes; a prize that follows needs its own.
+        if (RatingPrizes.Next is not null)
+            SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         ShowNext();
     }
 

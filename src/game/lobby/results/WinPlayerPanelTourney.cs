@@ -20,6 +20,7 @@ public sealed class WinPlayerPanelTourney : ResultScreen
     {
         if (result.OwedReward is not null)
         {
+            SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
             _buttonNext.Object.Hide();
             _winnerTourney.Celebrate(result);
             return;

@@ -34,6 +34,7 @@ public sealed class WinnerTourney : Component
 
     public void CheckInformationRewardPanel()
     {
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         WinPicture.Hide();
         _maskRewardBox.Show();
         _textResultMoney.Value = Constance.GetValueToFormat(result.Cup.Reward);
@@ -43,6 +44,7 @@ public sealed class WinnerTourney : Component
 
     public void ClickButtonTakeRewards()
     {
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         _buttonTakeRewards.Object.Hide();
         _moneyPlayer.Show();
         StartRoutine(SlowAddSimpleMoney(ProfilePlayerMultiplayer.GetCountMoneySimple));

@@ -59,7 +59,11 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
 
     public void Win_Because_ErrorBot() => End(playerWon: true);
 
-    public void ClickButtonContinue() => SinteticPreloaderBot.Instance.BackToMenu();
+    public void ClickButtonContinue()
+    {
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
+        SinteticPreloaderBot.Instance.BackToMenu();
+    }
 
     public bool OpenPointStrike() => Shooter.OpenPointStrike();
 
@@ -67,6 +71,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
 
     public void ClickButtonChat()
     {
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         if (Hud.ChatPanel.ActiveSelf)
         {
             CloseChat();

@@ -30,6 +30,7 @@ public sealed class SelectPocketBot : Component
         if (!ActiveTable.TakesInput || !referee.AwaitsCall || Vector2.Distance(Input.Pointer, pressedAt) > Screen.Height / 70f)
             return;
         referee.CallPocket(_eNamePocket);
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheBall, 1);
         WhiteBallControllerBot.Instance.PlayerSelectedPocketFor8Ball();
     }
 

@@ -46,6 +46,7 @@ public sealed class ViewUnteUpWindow : Component
         if (closing)
             return;
         closing = true;
+        SoundManager.Instance.PlaySound(raise ? SoundManager.ClickOnTheButtonLevel : SoundManager.CloseWindow, 1);
         _popup.MoveLocalY(-Slide.Below, 1);
         _dimmer.ColorTo(Dimmed, 0.5f).Then(() =>
         {

@@ -22,6 +22,7 @@ public sealed class WindowControllerBot : MatchPart
         if (window is not { ActiveSelf: false } || Constance.SomeWindowWasOpen || Referee.OpenPointStrike())
             return;
         Constance.SomeWindowWasOpen = true;
+        SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
         window.Show();
     }
 

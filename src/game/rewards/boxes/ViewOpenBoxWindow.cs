@@ -86,6 +86,7 @@ public sealed class ViewOpenBoxWindow : Component
                 ProfilePlayerMultiplayer.EditCountMoneyHard(-Price);
                 BoxSlots.Cut(ConstanceBox.ClickSection, remaining + TimeSpan.FromSeconds(1));
             });
+            Sfx.Play(SoundManager.Buy_the_cue);
         }
         _bottomBoxPanelStartMenu.UpdateInformation();
         SetMode(open: true);

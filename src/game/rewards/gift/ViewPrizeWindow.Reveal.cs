@@ -32,8 +32,9 @@ public sealed partial class ViewPrizeWindow
     private IEnumerable<Wait> StartAnimBox(Debt gift)
     {
         yield return Wait.Seconds(1.5f);
-        Sfx.Play(SoundManager.CreateDrop);
         yield return Wait.Seconds(0.5f);
+        // The thud is timed for a box that starts to fall with it.
+        Sfx.Play(SoundManager.CreateDrop);
         _box.Drop();
         yield return Wait.Seconds(0.7f);
         _box.Unlock();

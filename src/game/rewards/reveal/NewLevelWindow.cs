@@ -90,6 +90,7 @@ public sealed class NewLevelWindow : Component
 
     private void ClickButtonNext()
     {
+        Sfx.Play(SoundManager.ClickOnTheButtonLevel);
         _confeti.Hide();
         _containerLevel.Hide();
         _buttonNext.Object.Hide();

@@ -7,6 +7,9 @@ public sealed class OpeningBox : Component
     private const float RestY = -100;
     private const float AsideY = -640;
 
+    /// <summary>How far into its sound the lid bursts off.</summary>
+    private const float LidBursts = 0.95f;
+
     private BoxArt art = BoxArt.Steel;
 
     public required Image _body { get; init; }
@@ -45,7 +48,11 @@ public sealed class OpeningBox : Component
     /// <summary>The lid strains for so long against the light under it.</summary>
     public void Strain(float seconds)
     {
-        Sfx.Play(SoundManager.CreateOpen);
+        // The creaking ends with the lid bursting off, so it starts that much before the burst.
+        if (seconds > LidBursts)
+            After(seconds - LidBursts, () => Sfx.Play(SoundManager.CreateOpen));
+        else
+            Sfx.Play(SoundManager.CreateOpen);
         shine_Box.Scaled(0.2f).Object.Show();
         shine_Box.ScaleTo(0.45f, seconds * 0.9f);
         _lid.MoveLocalY(36, seconds * 0.9f).Eased(Ease.InQuad);

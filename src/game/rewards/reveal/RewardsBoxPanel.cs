@@ -105,6 +105,7 @@ public sealed partial class RewardsBoxPanel : Component
 
     private void ClickButtonTakePrize()
     {
+        Sfx.Play(SoundManager.ClickOnTheButtonLevel);
         SoundManager.Instance.EditValueMusicGame("Max");
 
         // After a video the prize can be taken while the box is still on its way out.

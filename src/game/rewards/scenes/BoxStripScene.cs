@@ -15,8 +15,11 @@ public static class BoxStripScene
         const float SideX = 128;
         var slot = strip.Panel($"Slot{number}", 580, 236, Skins.PanelOf(Palette.NightLight, 32, 14)).At((number - 2.5f) * 612, 0);
         var empty = slot.Panel("Empty", 548, 204, Skins.Well);
-        empty.Picture("Ghost", BoxArt.Steel.Closed, 190, 178).At(-150, 10).Color = Palette.Edge.WithAlpha(0.3f);
-        empty.Label("Hint", "Win a match\nto get a box", Lettering.Quiet, 300, 130).At(100, 0);
+        // An empty slot still shows where a box will stand: a dim chest in a faint pool of light, and how to fill it.
+        empty.Picture("Pool", Skins.Glow, 300, 120).At(-150, -58).Color = Palette.Cyan.WithAlpha(0.16f);
+        empty.Picture("Ghost", BoxArt.Steel.Closed, 190, 178).At(-150, 10).Color = Palette.Edge.WithAlpha(0.34f);
+        empty.Label("Hint", "WIN A MATCH", Lettering.Heading.Sized(44).Colored(Palette.Text), 300).At(100, 26);
+        empty.Label("Then", "to get a box", Lettering.Quiet, 300).At(100, -30);
         var speedUp = slot.Button("SpeedUp", "", Palette.Plain, 264, 96, Icons.Ruby).At(SideX, -46);
         var open = slot.Button("Open", "OPEN", Palette.Go, 264, 120).At(SideX, 0);
         open.Face().Glint().RepeatSeconds = 3;

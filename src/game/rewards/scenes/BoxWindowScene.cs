@@ -8,6 +8,8 @@ public static class BoxWindowScene
         var window = parent.Stage("OpenBoxWindow", RewardArt.BlueStage).Object;
         var rays = LightRays.Build(window, 1400, Color.White, 5).At(0, 20);
         var purse = window.Purse(margin: 170);
+        // A soft shadow where the chest meets the stage, so that it stands rather than floats.
+        window.Picture("Shadow", Skins.ContactShadow, 900, 160).At(0, -285);
         var (open, speedUp) = (window.Child("Ready"), window.Child("Timing"));
         var forRubies = speedUp.Button("OpenNow", "", Palette.Go, 560, 150, Icons.Ruby).At(330, -630);
         speedUp.Label("RubyHint", "Open it now", Lettering.Quiet.Sized(46), 560).At(330, -510);

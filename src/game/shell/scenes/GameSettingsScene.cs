@@ -16,9 +16,11 @@ public static class GameSettingsScene
     {
         var window = Build(parent, table);
         var page = window._panelGeneral;
-        page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth).At(-250, 0).Clicked += () =>
-            window.Restart(cleanUp + restartLevel);
-        page.Button("Menu", "BACK TO MAP", Palette.Plain, ButtonWidth).At(-250, -170).Clicked += () => window.Menu(cleanUp);
+        var again = Icons.Named("arrow-counter-clockwise-bold");
+        var restart = page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth, icon: again);
+        restart.At(-250, 0).Clicked += () => window.Restart(cleanUp + restartLevel);
+        var menu = page.Button("Menu", "BACK TO MAP", Palette.Plain, ButtonWidth, icon: Icons.Named("map-trifold-fill"));
+        menu.At(-250, -170).Clicked += () => window.Menu(cleanUp);
         return window.Object;
     }
 
@@ -45,7 +47,8 @@ public static class GameSettingsScene
             _buttonQuality = frame.Panel.Tab("Graphics", "GRAPHICS", 595).At(312, 210),
             _panelGeneral = general,
             _panelQulity = quality,
-            _buttonContinue = general.Button("Continue", "CONTINUE", Palette.Go, ButtonWidth).At(-250, 170),
+            _buttonContinue = general.Button("Continue", "CONTINUE", Palette.Go, ButtonWidth, icon: Icons.Named("play-fill"))
+                .At(-250, 170),
             _buttonSound = Switch(switches, "Sound", 105),
             _buttonMusic = Switch(switches, "Music", -105),
             Qualities = [.. Levels.Select((_, index) => QualityCard(quality, index))],

@@ -5,9 +5,14 @@ public sealed record TopBarScene(TopPanelStartMenu Bar, Button Ratings, Button S
 {
     public const float Height = 190;
 
-    private static readonly Sprite Band = Sprite.Stretchy((canvas, box) =>
+    private static readonly Sprite Band = BandOf(0.95f, 0.85f);
+
+    /// <summary>The bar's band drawn opaque, for a window that lays its own top bar over the table's counters.</summary>
+    public static readonly Sprite SolidBand = BandOf(1, 1);
+
+    private static Sprite BandOf(float top, float bottom) => Sprite.Stretchy((canvas, box) =>
     {
-        canvas.Box(box, 0, Brush.Vertical(0, box.Height, Palette.NightDark.WithAlpha(0.95f), Palette.Night.WithAlpha(0.85f)));
+        canvas.Box(box, 0, Brush.Vertical(0, box.Height, Palette.NightDark.WithAlpha(top), Palette.Night.WithAlpha(bottom)));
         canvas.Box(0, box.Height - 3, box.Width, 3, 0, Brush.Horizontal(0, box.Width, Palette.Magenta, Palette.Edge, Palette.Cyan).Faded(0.8f));
     });
 

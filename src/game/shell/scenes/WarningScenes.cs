@@ -32,9 +32,10 @@ public static class WarningScenes
     private static (WindowFrame Frame, Button Ok, Text Text) Warning(SceneObject parent, string name, string title, string icon, string text)
     {
         var frame = WindowFrame.Build(parent, name, title, 1300, 900, Palette.Magenta);
-        frame.Panel.Picture("Glow", Skins.Glow, 520, 400).At(0, 130).Color = Palette.Magenta.WithAlpha(0.45f);
-        frame.Panel.Picture("Icon", Icons.Named(icon), 210, 210).At(0, 130);
-        var label = frame.Panel.Label("Text", text, Lettering.Body, 1100, 210).At(0, -100);
+        frame.Panel.Picture("Glow", Skins.Glow, 900, 520).At(0, 135).Color = Palette.Magenta.WithAlpha(0.2f);
+        frame.Panel.Picture("Socket", Skins.Medallion(Palette.Magenta), 270, 270).At(0, 135);
+        frame.Panel.Picture("Icon", Icons.Named(icon), 150, 150).At(0, 138);
+        var label = frame.Panel.Label("Text", text, Lettering.Body, 1100, 210).At(0, -118);
         return (frame, frame.Panel.Button("OK", "OK", Palette.Go).At(Side.Bottom, 0, 130), label);
     }
 }

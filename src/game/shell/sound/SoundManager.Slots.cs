@@ -14,7 +14,7 @@ public sealed partial class SoundManager
     // Windows and buttons.
     /// <summary>The click of every ordinary button.</summary>
     public static readonly Sound ClickOnTheButtonLevel = Effect(InterfaceSounds.Click, -21, fixedVolume: 0.5f);
-    public static readonly Sound ClickButtonSimple = Effect(InterfaceSounds.Tab, -28);
+    public static readonly Sound ClickButtonSimple = Effect(InterfaceSounds.Tab, -31);
     public static readonly Sound ClickButtonHappy = Effect(InterfaceSounds.Pick, -24);
     public static readonly Sound ClickPlayLevelButton = Effect(InterfaceSounds.Play, -21);
     public static readonly Sound ShowWindow = Effect(InterfaceSounds.Open, -26);
@@ -33,10 +33,10 @@ public sealed partial class SoundManager
     public static readonly Sound TolpaFon = Loop(CrowdMurmur.Make);
 
     // The table.
-    public static readonly Sound StrikeCue = Effect(TableSounds.Strike, -19, pitchSpread: 0.03f);
-    public static readonly Sound CollisionBallWidthBall = Effect(TableSounds.BallOnBall, -18, pitchSpread: 0.06f);
+    public static readonly Sound StrikeCue = Effect(TableSounds.Strike, -23, pitchSpread: 0.03f);
+    public static readonly Sound CollisionBallWidthBall = Effect(TableSounds.BallOnBall, -27, pitchSpread: 0.06f);
     public static readonly Sound CollisionBallWidthBumpper = Effect(TableSounds.BallOnCushion, -26, pitchSpread: 0.06f);
-    public static readonly Sound BallInPocket_2 = Effect(TableSounds.Pocket, -19, pitchSpread: 0.04f);
+    public static readonly Sound BallInPocket_2 = Effect(TableSounds.Pocket, -21, pitchSpread: 0.04f);
     public static readonly Sound SlowAim = Effect(TableSounds.WheelNotch, -36, pitchSpread: 0.03f);
     public static readonly Sound ClickOnTheBall = Effect(TableSounds.AimSnap, -28);
     public static readonly Sound ShowPointStrike = Effect(TableSounds.Chalk, -30);

@@ -7,7 +7,9 @@ public sealed class ButtonChangeCameraForRotate : TableButton
 
     protected override void Press()
     {
-        if (!ActiveTable.Controller.OpenPointStrike())
-            ActiveTable.Controller.ChangeCameraForRatate();
+        if (ActiveTable.Controller.OpenPointStrike())
+            return;
+        SoundManager.Instance.PlaySound(SoundManager.ClickButtonSimple, 1);
+        ActiveTable.Controller.ChangeCameraForRatate();
     }
 }

@@ -16,6 +16,7 @@ public sealed class ButtonChangeCameraInTrickShotMode : TableButton
         var controller = ActiveTable.Controller;
         if (controller.OpenPointStrike())
             return;
+        SoundManager.Instance.PlaySound(SoundManager.ClickButtonSimple, 1);
         if (Constance.ActiveCameraRotateTable)
             controller.DeactiveCameraForRatate();
         controller.ChangeCamera2DOr3D();

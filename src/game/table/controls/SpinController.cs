@@ -39,7 +39,11 @@ public sealed class SpinController : Component
 
     public void ResetPositions() => CircleInBigBall.LocalPosition = CircleInBallButton.LocalPosition = Vector3.Zero;
 
-    public void ClickButtonReset() => MoveDot(Vector2.Zero);
+    public void ClickButtonReset()
+    {
+        SoundManager.Instance.PlaySound(SoundManager.ClickButtonSimple, 1);
+        MoveDot(Vector2.Zero);
+    }
 
     public void Open()
     {

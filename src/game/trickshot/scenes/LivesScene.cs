@@ -30,7 +30,8 @@ public static class LivesScene
 
     public static SceneObject Counter(SceneObject parent)
     {
-        var counter = parent.Counter("Lives panel", HudArt.Heart).Hidden();
+        // Beside the map's star count, out of the way of the road.
+        var counter = parent.Counter("Lives panel", HudArt.Heart).At(Side.TopRight, -760, -120).Hidden();
         var add = counter.RoundButton("Add", "plus-bold", 92, Palette.Go).At(Side.Right, -30, 0);
         return counter.With(new LivePanel { _textCountLives = counter.Amount(), _buttonAddLives = add });
     }

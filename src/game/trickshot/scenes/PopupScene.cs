@@ -6,12 +6,16 @@ public static class PopupScene
     public static WindowFrame Build(SceneObject parent, string name, string title, Sprite picture, string text)
     {
         var frame = WindowFrame.Build(parent, name, title, 1200, 1060, Palette.Magenta);
+        var accent = picture == HudArt.Heart ? Palette.Magenta : Palette.Cyan;
+        // The picture sits in a lit socket, with the accent's light spilling across the panel behind it.
+        frame.Panel.Picture("Spill", Skins.Glow, 1100, 620).At(0, 115).Color = accent.WithAlpha(0.16f);
         var middle = frame.Panel.Child("Picture").At(0, 115);
-        LightRays.Build(middle, 520, (picture == HudArt.Heart ? Palette.Magenta : Palette.Cyan).WithAlpha(0.55f));
+        LightRays.Build(middle, 620, accent.WithAlpha(0.5f));
         if (picture == HudArt.Heart)
-            GlowPulse.Build(middle, 520);
-        middle.Picture("Icon", picture, 320, 320);
-        frame.Panel.Label("Text", text, Lettering.Body, 980, 150).At(0, -170);
+            GlowPulse.Build(middle, 480);
+        middle.Picture("Socket", Skins.Medallion(accent), 380, 380);
+        middle.Picture("Icon", picture, 270, 270);
+        frame.Panel.Label("Text", text, Lettering.Body.Sized(50), 980, 150).At(0, -170);
         return frame;
     }
 

@@ -11,6 +11,7 @@ public static class ResultWindowScene
         var firstClear = root.Sheet("First clear");
         Confetti.Build(firstClear);
         var panel = root.Panel("Panel", 1500, 960).At(0, -170);
+        panel.Picture("Spill", Skins.Glow, 1400, 700).At(0, 260).Color = Palette.Coins.WithAlpha(0.12f);
         var crest = panel.Child("Stars").At(Side.Top, 0, 70);
         SceneObject[] effects = [.. new[] { -1, 0, 1 }.Select(side => LightRays.Build(crest, 620, Palette.Coins, 25).At(side * 330, 0).Hidden().Object)];
         var stars = StarFan.Build(crest, 350);
@@ -18,17 +19,22 @@ public static class ResultWindowScene
         panel.Label("Complete", "COMPLETE", Lettering.Neon(Palette.Cyan, 52), 600).At(0, 150);
 
         var reward = panel.Counter("Reward", Icons.Coin, 440, 120).At(0, -130);
-        var balance = root.Counter("Balance", Icons.Coin, 440, 100).At(Side.TopRight, -280, -120);
-        var player = root.Panel("Player", 700, 190, Skins.Tile).At(Side.TopLeft, 410, -140);
-        var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -40));
-        var levelBadge = player.Panel("Level", 84, 84, Skins.RoundButton(Palette.Plain)).At(-115, -40);
+        // The window's own top bar covers the play counters, whose see-through pills would otherwise mix with its own.
+        var bar = root.Picture("Top bar", TopBarScene.SolidBand, 0, 0).Across(TopBarScene.Height)
+            .At(Side.Top, 0, -TopBarScene.Height / 2).Object;
+        var balance = bar.Counter("Balance", Icons.Coin, 470, 92).At(Side.Right, -280, 0);
+        var player = bar.Panel("Player", 700, 160, Skins.Tile).At(Side.Left, 390, 0);
+        var experience = player.Bar("Experience", Palette.Experience, 400, 44, new Vector2(115, -32));
+        var levelBadge = player.Panel("Level", 84, 84, Skins.RoundButton(Palette.Plain)).At(-115, -32);
 
         var replay = panel.Sheet("Replay").Hidden();
         replay.Label("Note", "Cleared before: no experience", Lettering.Quiet, 420, 130).At(-20, -335);
         var offer = panel.Sheet("Offer").Hidden();
         var watch = offer.Button("Watch", "", Palette.Coins, 480, 150, Icons.Named("video-fill")).At(-70, -335);
-        var take = offer.Label("Take", "0", Lettering.Figure.Sized(46).Colored(Palette.Coins).Left, 140).At(520, -222);
-        offer.Picture("Coin", Icons.Coin, 52, 52).At(414, -222);
+        // What Next pays without the video, in a small pill over the button.
+        offer.Panel("Take pill", 200, 70, Skins.Track).At(455, -222);
+        var take = offer.Label("Take", "0", Lettering.Figure.Sized(46).Colored(Palette.Coins).Left, 140).At(502, -222);
+        offer.Picture("Coin", Icons.Coin, 56, 56).At(393, -222);
         return root.Add(new ViewTrickLevelWin
         {
             _gameController = referee,
@@ -42,8 +48,8 @@ public static class ResultWindowScene
             _amazing = Badge(panel, "AMAZING", Palette.Magenta, 450),
             _textCountMoneyRewardPanel = reward.Amount(),
             _textCountMoneySimple = balance.Amount(),
-            _imageUserIcon = player.Picture("Avatar", null, 156, 156).At(Side.Left, 100, 0),
-            _textNamePlayer = player.Label("Name", "", Lettering.Name.Left, 460).At(90, 42),
+            _imageUserIcon = player.Picture("Avatar", null, 132, 132).At(Side.Left, 86, 0),
+            _textNamePlayer = player.Label("Name", "", Lettering.Name.Left, 460).At(90, 34),
             _textCurrentLevel = levelBadge.Label("Number", "", Lettering.Figure.Sized(42) with { Outline = Palette.Night }, 80),
             _imageLevel = experience,
             _textCountExperience = panel.Label("Gain", "", Lettering.Figure.Sized(84).Colored(Palette.Experience), 400).At(470, -130),

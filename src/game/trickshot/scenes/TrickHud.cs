@@ -5,10 +5,15 @@ public static class TrickHud
 {
     private const float Row = -105;
 
+    // A dusk along the top edge, so that the counters read against a bright room.
+    private static readonly Sprite Shade = Sprite.Stretchy((canvas, box) => canvas.Box(box, 0, Brush.Vertical(0, box.Height,
+        Palette.NightDark.WithAlpha(0.8f), Palette.NightDark.WithAlpha(0.45f), Palette.NightDark.WithAlpha(0))));
+
     /// <summary>Returns the window switch; its object is the canvas on which the table's windows lie.</summary>
     public static WindowControllerTrickShot Build(SceneObject table, GameController referee, TrickCoinsObjectController coins, SceneObject spinButton)
     {
         var hud = table.Canvas("HUD", Depths.Overlay - 20);
+        hud.Picture("Shade", Shade, 0, 0).Across(300).At(Side.Top, 0, -150);
         var settings = hud.RoundButton("Settings", "gear-six-fill").At(Side.TopLeft, 110, Row);
         settings.Clicked += referee.OpenAllSettings;
         var panel = hud.Sheet("Trick panel");

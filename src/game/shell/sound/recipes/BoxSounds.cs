@@ -14,11 +14,12 @@ internal static class BoxSounds
         tape.Room(0.7, 0.15);
     }
 
+    /// <summary>Lands as the box does, half a second into its fall, and knocks once more as it squashes.</summary>
     public static void Drop(Tape tape)
     {
-        tape.Whoosh(0, 0.4, (1800, 400), 0.22);
-        Land(tape, 0.3, 1);
-        Land(tape, 0.5, 0.3);
+        tape.Whoosh(0, 0.55, (1800, 400), 0.22);
+        Land(tape, 0.5, 1);
+        Land(tape, 0.72, 0.3);
         tape.Room(0.6, 0.15);
     }
 
@@ -32,13 +33,13 @@ internal static class BoxSounds
         tape.Room(0.5, 0.12);
     }
 
-    /// <summary>A hinge creaks in ever faster slips until the lid falls back.</summary>
+    /// <summary>A hinge creaks in ever faster slips while the lid strains, until it bursts off, as the box does, at 0.95 s.</summary>
     public static void Lid(Tape tape)
     {
-        for (var time = 0.0; time < 0.45; time += tape.Any(0.9, 1.1) * (0.022 - 0.036 * time))
-            tape.Wood(time, 520 + 500 * time, 0.1 + 0.25 * Math.Sin(time * 7), 0.025);
-        tape.Whoosh(0.2, 0.6, (500, 3200), 0.15);
-        tape.Wood(0.52, 240, 0.8, 0.14);
+        for (var time = 0.0; time < 0.85; time += tape.Any(0.9, 1.1) * (0.024 - 0.02 * time))
+            tape.Wood(time, 520 + 270 * time, 0.1 + 0.25 * Math.Sin(time * 3.7), 0.025);
+        tape.Whoosh(0.55, 0.6, (500, 3200), 0.15);
+        tape.Wood(0.95, 240, 0.8, 0.14);
         tape.Room(0.6, 0.15);
     }
 

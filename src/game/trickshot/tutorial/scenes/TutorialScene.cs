@@ -30,7 +30,9 @@ public static class TutorialScene
         var skip = canvas.Button("Skip", "SKIP", Palette.Plain, 300, 116).At(Side.TopRight, -210, -140);
         var farewell = canvas.Sheet("Farewell").Hidden();
         farewell.Dimmer("Dimmer", 0.5f);
+        LightRays.Build(farewell, 1500, Palette.Coins.WithAlpha(0.55f)).At(0, 420);
         var panel = farewell.Panel("Panel", 1300, 820);
+        panel.Picture("Spill", Skins.Glow, 1200, 600).At(0, 300).Color = Palette.Coins.WithAlpha(0.14f);
         foreach (var (x, y, size, turn) in new[] { (-250f, 380f, 220f, 14f), (250, 380, 220, -14), (0, 420, 290, 0) })
             panel.Picture("Star", Icons.Star, size, size).At(x, y).Turned(turn);
         panel.Label("Heading", "YOU'RE READY!", Lettering.Gold.Sized(130), 1100, 180).At(0, 150);
