@@ -48,6 +48,25 @@ public class LevelEndTests
         }
     }
 
+    /// <summary>The bar is part of the window, so it must not stand out in full while the room behind is still bright.</summary>
+    [Fact]
+    public void The_result_windows_top_bar_fades_in_with_the_dimming_behind_it()
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        game.WinLevel(1);
+        var bar = game.Find("Result window/Top bar").Get<CanvasGroup>();
+        var dimmer = game.Find("Result window").Get<Image>();
+        var fullDim = Color.Bytes(0, 0, 0, 212).A;
+        foreach (var seconds in new[] { 0, 0.1, 0.2 })
+        {
+            game.Wait(seconds);
+            Assert.InRange(bar.Alpha, dimmer.Color.A / fullDim - 0.05f, dimmer.Color.A / fullDim + 0.05f);
+        }
+        Assert.InRange(bar.Alpha, 0.05f, 0.95f);
+        game.WaitUntil(() => game.Shows("Offer"));
+        Assert.Equal(1, bar.Alpha);
+    }
+
     private static (float Left, float Top, float Right, float Bottom) ScreenRect(SceneObject item)
     {
         var canvas = item.FindAbove<Canvas>()!;

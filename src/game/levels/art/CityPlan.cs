@@ -179,8 +179,8 @@ public static class CityPlan
             new(Roof.Pagoda, 2, 4.2f, Wine, Word("JADE WOK", Green, "_china_2", 2.9f), Strip(SignKind.Lanterns, Red, 2.5f, "_china_3")),
         ],
         [
-            new(Roof.Glass, 2.4f, 4.2f, Ink, [Word("8 POOL ROOM", Green, "_8_poolRoom", 4.45f), Outline(Violet, "_pool_build_2"),
-                .. Enumerable.Range(1, 9).Select(row => Strip(SignKind.Band, Cyan, 1.8f + row * 0.24f, $"_pool_build_line_{row}"))]),
+            new(Roof.Glass, 2.4f, 4.2f, Ink, [Word("8 POOL ROOM", Green, "_8_poolRoom", 3.5f), Outline(Violet, "_pool_build_2"),
+                .. Enumerable.Range(1, 9).Select(row => Strip(SignKind.Band, Cyan, 1.6f + row * 0.18f, $"_pool_build_line_{row}"))]),
             new(Roof.Glass, 2, 2.8f, Slate, Word("POLICE", Blue, y: 2.4f), Icon("siren", Red, 3.1f, 0.6f, 0, "_police")),
         ],
         [new(Roof.Deco, 2, 4.5f, Teal, Blade("RADIO", Pink, 2.8f)), new(Roof.Slant, 2, 3.6f, Steel), new(Roof.Spire, 1.6f, 4.4f, Plum)],

@@ -86,7 +86,17 @@ public static class ControlArt
     public static readonly Sprite Chevron = new(40, 26, canvas => canvas.Shape("M5 5 L20 20 L35 5", Brush.Line(Color.White, 7)));
 
     /// <summary>A pointing hand whose fingertip is the picture's centre.</summary>
-    public static readonly Sprite Hand = new(200, 240, canvas =>
+    public static readonly Sprite Hand = new(200, 240, PaintHand);
+
+    /// <summary>The hand mirrored, so it reaches in from the left to a control on the right edge and stays on screen.</summary>
+    public static readonly Sprite HandFromLeft = new(200, 240, canvas =>
+    {
+        using var mirrored = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(-1, 1, 100, 120);
+        PaintHand(canvas);
+    });
+
+    private static void PaintHand(SKCanvas canvas)
     {
         const string Glove = "M-10 4 A10 10 0 0 1 10 4 V34 A9 9 0 0 1 28 38 A9 9 0 0 1 45 43 A8 8 0 0 1 61 48 V74 Q61 90 52 102 H6 "
             + "Q-8 88 -32 60 A9 9 0 0 1 -19 49 L-10 58 Z";
@@ -97,7 +107,7 @@ public static class ControlArt
         canvas.Shape(Glove, Brush.Linear(-10, 0, 60, 100, Color.White, Color.Hex(0xC8D2F5)));
         canvas.Shape(Glove + " M10 34 V52 M28 38 V54 M45 43 V56", Brush.Line(Palette.Night, 3));
         canvas.Box(2, 100, 54, 15, 5, Palette.Cyan);
-    });
+    }
 
     public static readonly Sprite Ring = new(100, 100, canvas => canvas.Circle(50, 50, 44, Brush.Line(Color.White, 7)));
     public static readonly Sprite Disc = new(100, 100, canvas => canvas.Circle(50, 50, 48, Color.White));

@@ -101,7 +101,7 @@ public sealed class TableControls
         Picture(wheel, "Shade", ControlArt.WheelShade);
 
         var hint = wheel.Child("Hint").At(0, -wheel.LocalY);
-        var hand = Picture(hint, "Hand", ControlArt.Hand);
+        var hand = Picture(hint, "Hand", ControlArt.HandFromLeft);
         hint.Add(new HandHint { Hand = hand, From = new Vector3(0, 0.85f, 0), To = new Vector3(0, HintEnd, 0), Delay = 1.5f });
 
         wheel.Add(new BoxCollider { Size = new Vector3(1.1f, 3.4f, 0), ShowsHand = true });

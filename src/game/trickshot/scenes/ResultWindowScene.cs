@@ -39,6 +39,7 @@ public static class ResultWindowScene
         {
             _gameController = referee,
             Backdrop = backdrop,
+            TopBar = bar.Add(new CanvasGroup()),
             _luch = rays,
             Stars = stars,
             StarEffects = effects,

@@ -18,7 +18,7 @@ public static class TrickHud
         settings.Clicked += referee.OpenAllSettings;
         var panel = hud.Sheet("Trick panel");
         var level = $"LEVEL {TrickUIController.Instance!._currentLevel.NumberLevel}";
-        panel.Label("Level", level, Lettering.Heading.Sized(54).Right, 280).At(Side.TopRight, -190, Row);
+        panel.Label("Level", level, Lettering.Heading.Sized(54).Right, 280).At(Side.TopRight, -180, Row);
         StarBar(panel);
 
         var lives = panel.Counter("Lives", HudArt.Heart, 300, 100).At(Side.Top, -720, Row);
@@ -33,7 +33,7 @@ public static class TrickHud
             _countTimePanel = panel.Counter("Time", HudArt.Stopwatch, 300, 100).At(Side.Top, -720, Row),
             _countStrikePanel = panel.Counter("Strikes", HudArt.Strike, 340, 100).At(Side.Top, -720, Row),
             _countBallInPocketPanel = panel.Counter("Potted", HudArt.Ball, 340, 100).At(Side.Top, 740, Row),
-            _countCoinsPanel = panel.Counter("Collected", Icons.Coin, 460, 100).At(Side.Top, 790, Row),
+            _countCoinsPanel = panel.Counter("Collected", Icons.Coin, 460, 100).At(Side.Top, 760, Row),
             Heart = Heart(lives),
         });
         return Windows(table.Canvas("Windows", Depths.Overlay - 10), referee);

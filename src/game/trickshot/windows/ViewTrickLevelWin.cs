@@ -10,6 +10,9 @@ public sealed partial class ViewTrickLevelWin : Component
 
     public required GameController _gameController { get; init; }
     public required Image Backdrop { get; init; }
+
+    /// <summary>The window's own top bar, which comes in with the dimming behind it.</summary>
+    public required CanvasGroup TopBar { get; init; }
     public required Text _textNameLevel { get; init; }
     public required Button _buttonNextLevel { get; init; }
     public required Button _buttonResturtLevel { get; init; }
@@ -71,6 +74,8 @@ public sealed partial class ViewTrickLevelWin : Component
         _textNameLevel.Value = $"LEVEL {Constance.GetCurrentLevelTrick}";
         _buttonNextLevel.Interactable = false;
         ShowPlayer();
+        TopBar.Alpha = 0;
+        TopBar.FadeTo(1, 2);
         darkening = Backdrop.ColorTo(Color.Bytes(0, 0, 0, 212), 2).Then(() => StartRoutine(EffectStar(CheckStars().Stars)));
     }
 
