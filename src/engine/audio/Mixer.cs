@@ -7,9 +7,15 @@ public sealed class Mixer
 {
     private const int MostOneShots = 48;
 
+    /// <summary>Copies of one clip started in one frame that keep voices of their own; the rest join them.</summary>
+    private const int MostCopies = 5;
+
+    // The copies of a frame are spread over about this long, as the contacts of a break are.
+    private const double CopySpacing = 0.007 * AudioClip.Rate;
+
     // The limiter leaves everything under the knee alone and bends the rest towards the ceiling.
     private const float Knee = 0.7f;
-    private const float Ceiling = 0.95f;
+    private const float Ceiling = 0.88f;
     private const float Release = 1 - 1 / (0.1f * AudioClip.Rate);
 
     private readonly Lock gate = new();
@@ -42,7 +48,7 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            if (voice.IsOneShot && (JoinTwin(voice) || voices.Count >= MostOneShots))
+            if (voice.IsOneShot && (JoinTwins(voice) || voices.Count >= MostOneShots))
                 return;
             voice.Speed = 1 + voice.Clip.PitchSpread * (2 * detune.NextDouble() - 1);
             voices.Add(voice);
@@ -58,17 +64,27 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Copies of a clip that start together would pile up in phase. One voice plays them, as loud as unrelated sounds.</summary>
-    private bool JoinTwin(Voice voice)
+    /// <summary>
+    /// Copies of a clip started in one frame, like the contacts of a break, would pile up in phase. A handful each keep a voice,
+    /// a few milliseconds apart, so they clatter; more join the quietest of them. Each is turned down as the group grows, so that
+    /// together they are about as loud as one hard contact and not as loud as their sum.
+    /// </summary>
+    /// <returns>Whether the voice was taken into another.</returns>
+    private bool JoinTwins(Voice voice)
     {
-        foreach (var twin in voices)
+        var twins = voices.FindAll(twin =>
+            twin is { IsOneShot: true, HasBegun: false, IsStopping: false } && twin.Clip == voice.Clip && twin.Source == voice.Source);
+        if (twins.Count >= MostCopies)
         {
-            if (twin is { IsOneShot: true, HasBegun: false, IsStopping: false } && twin.Clip == voice.Clip && twin.Source == voice.Source)
-            {
-                twin.Scale = float.Hypot(twin.Scale, voice.Scale);
-                return true;
-            }
+            var quietest = twins.MinBy(twin => twin.Scale)!;
+            quietest.Scale = float.Hypot(quietest.Scale, voice.Scale);
+            return true;
         }
+        voice.Delay = twins.Count == 0 ? 0 : (int)((twins.Count + 0.4 * (detune.NextDouble() - 0.5)) * CopySpacing);
+        var share = 1 / MathF.Pow(twins.Count + 1, 0.25f);
+        foreach (var twin in twins)
+            twin.Share = share;
+        voice.Share = share;
         return false;
     }
 

@@ -3,8 +3,11 @@ namespace Baize.Engine;
 /// <summary>One playing of a clip. Once handed to the mixer, it is touched only under the mixer's lock.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
 {
-    /// <summary>Contacts ask for a volume in proportion to their speed, without bound.</summary>
-    private const float LoudestScale = 1.3f;
+    /// <summary>Contacts ask for a volume in proportion to their speed, without bound. Past full volume it grows ever more slowly.</summary>
+    private const float LoudestScale = 2.6f;
+
+    // A scale of 24, a cushion struck as hard as a break, plays at about the loudest.
+    private const float Compression = 0.3f;
 
     // Shares of the remaining way that the gain covers in one frame.
     private const float VolumeGlide = 1 / (0.08f * AudioClip.Rate);
@@ -18,6 +21,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
     public AudioClip Clip => clip;
 
     public float Scale { get; set; } = scale;
+
+    /// <summary>The part of <see cref="Scale"/> it plays at, as one of several copies started together.</summary>
+    public float Share { get; set; } = 1;
+
+    /// <summary>Frames of silence before it sounds.</summary>
+    public int Delay { get; set; }
 
     public bool Loops { get; init; }
 
@@ -35,14 +44,16 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
         // A loop waits for its clip to be made; anything else would come too late to mean something.
         if (clip.Samples is not { } samples)
             return Loops && !IsStopping;
-        var target = IsStopping ? 0 : MathF.Min(Scale, LoudestScale) * source.Volume;
+        var target = IsStopping ? 0 : Gain(Scale) * Share * source.Volume;
         var glide = IsStopping ? StopGlide : VolumeGlide;
         // A loop has no silent beginning, so it fades in.
         if (!HasBegun && !Loops)
             gain = target;
         HasBegun = true;
         var length = samples.Length / 2;
-        foreach (ref var frame in mix)
+        var silent = Math.Min(Delay, mix.Length);
+        Delay -= silent;
+        foreach (ref var frame in mix[silent..])
         {
             if (position >= length)
             {
@@ -60,6 +71,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
             gain = target;
         return !IsStopping || gain > 0;
     }
+
+    /// <summary>As asked up to full volume; beyond it a hard hit is still louder than a medium one, but not in proportion.</summary>
+    internal static float Gain(float scale) => scale <= 1 ? scale : MathF.Min(MathF.Pow(scale, Compression), LoudestScale);
 
     private static Vector2 Frame(short[] samples, int index) => new Vector2(samples[2 * index], samples[2 * index + 1]) / short.MaxValue;
 }

@@ -3,6 +3,9 @@ namespace Baize.Game;
 /// <summary>Turns a shot's strength, aim and spin into the blow on the cue ball.</summary>
 public static class CueStrike
 {
+    /// <summary>The strongest blow a shot gives: the bot's hardest break.</summary>
+    public const int HardestForce = 520;
+
     private const float StepsPerForce = 0.8f;
     private const float ImpulsePerForce = 0.031f;
 
@@ -27,6 +30,9 @@ public static class CueStrike
         var offset = new Vector3(forward.Y * dot.X, -forward.X * dot.X, -dot.Y) * RimOffset;
         return (forward.WithZ(0) * (force * ImpulsePerForce), offset);
     }
+
+    /// <summary>How loudly the tip knocks: with the power, and a soft tap still heard.</summary>
+    public static float Loudness(int force) => 0.25f + 0.75f * MathF.Sqrt(Math.Clamp(force / (float)HardestForce, 0, 1));
 
     public static void Hit(Body cueBall, Vector2 aim, int force, Vector3 trickShotAdd)
     {
