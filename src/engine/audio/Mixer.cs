@@ -10,7 +10,7 @@ public sealed class Mixer
     /// <summary>Copies of one clip started in one frame that keep voices of their own; the rest join them.</summary>
     private const int MostCopies = 5;
 
-    // The copies of a frame are spread over about this long, as the contacts of a break are.
+    // The copies of a frame start this far apart, and further as they go, unevenly, as a rack opens.
     private const double CopySpacing = 0.007 * AudioClip.Rate;
 
     // The limiter leaves everything under the knee alone and bends the rest towards the ceiling.
@@ -66,26 +66,30 @@ public sealed class Mixer
 
     /// <summary>
     /// Copies of a clip started in one frame, like the contacts of a break, would pile up in phase. A handful each keep a voice,
-    /// a few milliseconds apart, so they clatter; more join the quietest of them. Each is turned down as the group grows, so that
-    /// together they are about as loud as one hard contact and not as loud as their sum.
+    /// a few milliseconds apart, so they clatter; more join the quietest of them. Together they carry the energy that one voice
+    /// playing them all would, so a break is no louder for being spread out.
     /// </summary>
     /// <returns>Whether the voice was taken into another.</returns>
     private bool JoinTwins(Voice voice)
     {
         var twins = voices.FindAll(twin =>
             twin is { IsOneShot: true, HasBegun: false, IsStopping: false } && twin.Clip == voice.Clip && twin.Source == voice.Source);
-        if (twins.Count >= MostCopies)
+        var joined = twins.Count >= MostCopies;
+        if (joined)
         {
             var quietest = twins.MinBy(twin => twin.Scale)!;
             quietest.Scale = float.Hypot(quietest.Scale, voice.Scale);
-            return true;
         }
-        voice.Delay = twins.Count == 0 ? 0 : (int)((twins.Count + 0.4 * (detune.NextDouble() - 0.5)) * CopySpacing);
-        var share = 1 / MathF.Pow(twins.Count + 1, 0.25f);
+        else
+        {
+            voice.Delay = twins.Count == 0 ? 0 : (int)((Math.Pow(twins.Count, 1.3) + 0.7 * (detune.NextDouble() - 0.5)) * CopySpacing);
+            twins.Add(voice);
+        }
+        var merged = MathF.Sqrt(twins.Sum(twin => twin.Scale * twin.Scale));
+        var spread = MathF.Sqrt(twins.Sum(twin => Voice.Gain(twin.Scale) * Voice.Gain(twin.Scale)));
         foreach (var twin in twins)
-            twin.Share = share;
-        voice.Share = share;
-        return false;
+            twin.Share = spread > 0 ? Voice.Gain(merged) / spread : 1;
+        return joined;
     }
 
     private void Limit(Span<Vector2> frames)

@@ -6,6 +6,7 @@ public static class CueStrike
     /// <summary>The strongest blow a shot gives: the bot's hardest break.</summary>
     public const int HardestForce = 520;
 
+    private const float TapDecibels = -12;
     private const float StepsPerForce = 0.8f;
     private const float ImpulsePerForce = 0.031f;
 
@@ -31,8 +32,12 @@ public static class CueStrike
         return (forward.WithZ(0) * (force * ImpulsePerForce), offset);
     }
 
-    /// <summary>How loudly the tip knocks: with the power, and a soft tap still heard.</summary>
-    public static float Loudness(int force) => 0.25f + 0.75f * MathF.Sqrt(Math.Clamp(force / (float)HardestForce, 0, 1));
+    /// <summary>How loudly the tip knocks. Each doubling of the force is as much louder, from a tap 12 dB down to the hardest break.</summary>
+    public static float Loudness(int force)
+    {
+        var share = Math.Clamp(MathF.Log(Math.Max(force, 1)) / MathF.Log(HardestForce), 0, 1);
+        return MathF.Pow(10, TapDecibels * (1 - share) / 20);
+    }
 
     public static void Hit(Body cueBall, Vector2 aim, int force, Vector3 trickShotAdd)
     {
