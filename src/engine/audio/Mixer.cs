@@ -7,6 +7,12 @@ public sealed class Mixer
 {
     private const int MostOneShots = 48;
 
+    /// <summary>Contacts ask for a volume in proportion to their speed, without bound; past full volume it grows ever slower.</summary>
+    private const float LoudestScale = 3.6f;
+
+    // A scale of 24, a cushion struck as hard as a break, plays at about the loudest.
+    private const float Compression = 0.4f;
+
     /// <summary>Copies of one clip started in one frame that keep voices of their own; the rest join them.</summary>
     private const int MostCopies = 5;
 
@@ -27,6 +33,10 @@ public sealed class Mixer
 
     /// <summary>Set by a host that has a device. Without one, the game plays silently.</summary>
     public static Mixer? Current { get; set; }
+
+    /// <summary>How loud a one-shot asked for at this scale plays: as asked up to full volume, and beyond it a hard hit is still
+    /// louder than a medium one, but not in proportion.</summary>
+    public static float Gain(float scale) => scale <= 1 ? scale : MathF.Min(MathF.Pow(scale, Compression), LoudestScale);
 
     /// <summary>Fills the buffer with the next stretch of sound, left and right in turn.</summary>
     public void Mix(Span<float> samples)
@@ -86,9 +96,9 @@ public sealed class Mixer
             twins.Add(voice);
         }
         var merged = MathF.Sqrt(twins.Sum(twin => twin.Scale * twin.Scale));
-        var spread = MathF.Sqrt(twins.Sum(twin => Voice.Gain(twin.Scale) * Voice.Gain(twin.Scale)));
+        var spread = MathF.Sqrt(twins.Sum(twin => Gain(twin.Scale) * Gain(twin.Scale)));
         foreach (var twin in twins)
-            twin.Share = spread > 0 ? Voice.Gain(merged) / spread : 1;
+            twin.Share = spread > 0 ? Gain(merged) / spread : 1;
         return joined;
     }
 

@@ -3,12 +3,6 @@ namespace Baize.Engine;
 /// <summary>One playing of a clip. Once handed to the mixer, it is touched only under the mixer's lock.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
 {
-    /// <summary>Contacts ask for a volume in proportion to their speed, without bound. Past full volume it grows ever more slowly.</summary>
-    private const float LoudestScale = 2.6f;
-
-    // A scale of 24, a cushion struck as hard as a break, plays at about the loudest.
-    private const float Compression = 0.3f;
-
     // Shares of the remaining way that the gain covers in one frame.
     private const float VolumeGlide = 1 / (0.08f * AudioClip.Rate);
     private const float StopGlide = 1 / (0.02f * AudioClip.Rate);
@@ -44,7 +38,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
         // A loop waits for its clip to be made; anything else would come too late to mean something.
         if (clip.Samples is not { } samples)
             return Loops && !IsStopping;
-        var target = IsStopping ? 0 : Gain(Scale) * Share * source.Volume;
+        var target = IsStopping ? 0 : Mixer.Gain(Scale) * Share * source.Volume;
         var glide = IsStopping ? StopGlide : VolumeGlide;
         // A loop has no silent beginning, so it fades in.
         if (!HasBegun && !Loops)
@@ -71,9 +65,6 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
             gain = target;
         return !IsStopping || gain > 0;
     }
-
-    /// <summary>As asked up to full volume; beyond it a hard hit is still louder than a medium one, but not in proportion.</summary>
-    internal static float Gain(float scale) => scale <= 1 ? scale : MathF.Min(MathF.Pow(scale, Compression), LoudestScale);
 
     private static Vector2 Frame(short[] samples, int index) => new Vector2(samples[2 * index], samples[2 * index + 1]) / short.MaxValue;
 }

@@ -32,7 +32,7 @@ public static class CueStrike
         return (forward.WithZ(0) * (force * ImpulsePerForce), offset);
     }
 
-    /// <summary>How loudly the tip knocks. Each doubling of the force is as much louder, from a tap 12 dB down to the hardest break.</summary>
+    /// <summary>How loudly the tip knocks: each doubling of the force as much louder, from a tap 12 dB down to the hardest break.</summary>
     public static float Loudness(int force)
     {
         var share = Math.Clamp(MathF.Log(Math.Max(force, 1)) / MathF.Log(HardestForce), 0, 1);

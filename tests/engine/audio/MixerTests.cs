@@ -44,11 +44,12 @@ public sealed class MixerTests : IDisposable
         var onsets = left.Index().Where(each => each.Item > 0.01 && (each.Index == 0 || left[each.Index - 1] <= 0.01)).ToList();
 
         Assert.Equal(clicks, onsets.Count);
-        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.InRange(pair.Second.Index - pair.First.Index, 0.003 * AudioClip.Rate, 0.02 * AudioClip.Rate));
+        var gaps = onsets.Zip(onsets.Skip(1), (first, second) => (second.Index - first.Index) / (double)AudioClip.Rate);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.003, 0.02));
         // However many, none louder than one alone, and together no more energy than one voice playing them all.
         Assert.InRange(left.Max(), 0.01, 0.1 * 0.8 + 0.001);
-        var merged = 0.8 * Math.Sqrt(contacts);
-        Assert.InRange(Math.Sqrt(onsets.Sum(each => each.Item * each.Item)), 0.01, 0.1 * (merged <= 1 ? merged : Math.Pow(merged, 0.3)) + 0.001);
+        var oneVoice = 0.1 * Mixer.Gain(0.8f * MathF.Sqrt(contacts));
+        Assert.InRange(Math.Sqrt(onsets.Sum(each => each.Item * each.Item)), 0.01, oneVoice + 0.001);
     }
 
     [Theory]
