@@ -15,8 +15,6 @@ public sealed record Brush
 
     private float? Width { get; init; }
 
-    private SKBlendMode Blend { get; init; } = SKBlendMode.SrcOver;
-
     public static implicit operator Brush(Color color) => new() { Color = color };
 
     public static Brush Line(Color color, float width) => ((Brush)color).Stroke(width);
@@ -47,8 +45,6 @@ public sealed record Brush
 
     public Brush Faded(float alpha) => this with { Color = Color.WithAlpha(Color.A * alpha) };
 
-    public Brush Blending(SKBlendMode mode) => this with { Blend = mode };
-
     public SKPaint ToPaint()
     {
         using var shader = Gradient?.Invoke(Positions);
@@ -60,7 +56,6 @@ public sealed record Brush
             Color = Color,
             Shader = shader,
             MaskFilter = blur,
-            BlendMode = Blend,
             IsStroke = Width is not null,
             StrokeWidth = Width ?? 0,
             StrokeCap = SKStrokeCap.Round,

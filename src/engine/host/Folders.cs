@@ -1,5 +1,6 @@
 namespace Baize.Engine;
 
+/// <summary>Where the game reads its shipped files and keeps the player's own.</summary>
 public static class Folders
 {
     /// <summary>The files that ship with the game; read only.</summary>

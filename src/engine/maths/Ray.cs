@@ -4,11 +4,4 @@ namespace Baize.Engine;
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
-
-    /// <summary>Where the ray meets the plane at height <paramref name="z"/>, if it does.</summary>
-    public Vector3? AtZ(float z)
-    {
-        var distance = (z - Origin.Z) / Direction.Z;
-        return float.IsFinite(distance) && distance >= 0 ? At(distance) : null;
-    }
 }

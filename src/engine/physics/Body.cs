@@ -39,8 +39,6 @@ public sealed class Body : Component
 
     public Vector3 Velocity { get => state.Velocity; set => state.Velocity = IsKinematic ? default : value; }
 
-    public Vector3 AngularVelocity => state.Spin;
-
     /// <summary>A ball sleeps by itself when it stops, and whatever moves it wakes it.</summary>
     public bool IsSleeping => state.IsStill;
 

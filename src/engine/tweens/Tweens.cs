@@ -15,9 +15,6 @@ public static class Tweens
     public static Tween MoveX(this ISceneItem item, float x, float seconds) =>
         Number(item, () => item.Object.Position.X, value => item.Object.Position = item.Object.Position with { X = value }, x, seconds);
 
-    public static Tween MoveY(this ISceneItem item, float y, float seconds) =>
-        Number(item, () => item.Object.Position.Y, value => item.Object.Position = item.Object.Position with { Y = value }, y, seconds);
-
     public static Tween MoveLocal(this ISceneItem item, Vector3 position, float seconds) =>
         Vector(item, () => item.Object.LocalPosition, value => item.Object.LocalPosition = value, position, seconds);
 
@@ -31,10 +28,6 @@ public static class Tweens
 
     public static Tween ScaleTo(this ISceneItem item, Vector3 scale, float seconds) =>
         Vector(item, () => item.Object.LocalScale, value => item.Object.LocalScale = value, scale, seconds);
-
-    /// <summary>Turns to world angles, the shorter way round each axis.</summary>
-    public static Tween RotateTo(this ISceneItem item, Vector3 angles, float seconds) =>
-        Turn(item, () => item.Object.EulerAngles, value => item.Object.EulerAngles = value, angles, seconds);
 
     public static Tween RotateLocal(this ISceneItem item, Vector3 angles, float seconds) =>
         Turn(item, () => item.Object.LocalEulerAngles, value => item.Object.LocalEulerAngles = value, angles, seconds);

@@ -141,13 +141,6 @@ public sealed class StartMenu : Component
         Object.Show();
     }
 
-    /// <summary>Shows the ratings button, tinted while a prize waits behind it.</summary>
-    public void ActiveButtonopenRating()
-    {
-        _buttonOpenReating.Object.Show();
-        _buttonOpenReating.Image.Color = RatingPrizeWaits ? Color.Bytes(252, 255, 66) : Color.White;
-    }
-
     protected override void Awake() => Instance = this;
 
     protected override void Start()

@@ -6,7 +6,6 @@ public sealed class TopPanelStartMenu : Component
     private const float SweepSeconds = 9.5f;
 
     private string? FinishTime;
-    private int SimpleMoneyStart;
 
     public required Image _imageUserIcon { get; init; }
     public required Text _textCountMoneySimple { get; init; }
@@ -48,33 +47,6 @@ public sealed class TopPanelStartMenu : Component
     {
         _textCountMoneyHard.Value = Constance.GetValueToFormat(ProfilePlayerMultiplayer.GetCountMoneyHard);
         _textCountMoneySimple.Value = Constance.GetValueToFormat(ProfilePlayerMultiplayer.GetCountMoneySimple);
-    }
-
-    /// <summary>Counts coins up one a physics step, and credits them all with the last.</summary>
-    public void Slow(int count)
-    {
-        SimpleMoneyStart = ProfilePlayerMultiplayer.GetCountMoneySimple;
-        StartRoutine(CountUp());
-
-        IEnumerable<Wait> CountUp()
-        {
-            for (var step = 1; step <= count; step++)
-            {
-                yield return Wait.PhysicsStep;
-                _textCountMoneySimple.Value = Constance.GetValueToFormat(++SimpleMoneyStart);
-                if (step == count)
-                    ProfilePlayerMultiplayer.EditCountMoneySimple(count);
-            }
-        }
-    }
-
-    /// <summary>The bar as a result screen wants it: the balances alone.</summary>
-    public void ShowMoneyPanelInWinPLayerPnel()
-    {
-        _moneyPanel.Show();
-        _playerPanel.Hide();
-        CheckMoneyInTopPanel();
-        _buttonAddMoneySimple.Object.Hide();
     }
 
     protected override void Awake()

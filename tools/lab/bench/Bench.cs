@@ -11,26 +11,39 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     private const int NearlyStill = 6000;
 
     private readonly Dictionary<string, FrameTimes> timings = [];
+    private readonly Dictionary<string, double> openings = [];
+    private readonly Dictionary<string, double> updates = [];
+    private List<double>? updating;
 
-    [Verb("bench", "[NAME] [--frames N]")]
+    [Verb("bench", "[NAME] [--frames N] [--tables N]")]
     public static object Run(Arguments arguments)
     {
+        var loadAtStart = Limits.LoadAverage();
         using var window = new GameWindow(1280, 720);
         using var renderer = new FrameRenderer();
         var bench = new Bench(window, renderer, int.Parse(arguments.Option("--frames", "100")));
         var (firstFrameMs, longestLoadingFrameMs, rssMb) = bench.Play();
         var allocBytesPerFrame = bench.timings.Values.Max(times => times.Allocated);
         var (breakMs, breakGameSeconds) = BreakBench.Run();
-        Tour.Visit(arguments.Word(0, ""), bench.TimeStill);
+        bench.TimeTours(arguments.Word(0, ""));
+        var tablesRssMb = TableRounds.Run(int.Parse(arguments.Option("--tables", $"{TableRounds.Rounds}")), bench.Present);
+        var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest });
         return new
         {
             breakMs,
             breakGameSeconds,
-            frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest }),
+            frameMs,
+            openingMs = bench.openings,
+            updateMs = bench.updates,
             allocBytesPerFrame,
             firstFrameMs,
             rssMb,
+            peakRssMb,
+            tablesRssMb = new[] { tablesRssMb.First, tablesRssMb.Last },
             longestLoadingFrameMs,
+            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb),
+            loadAverage = new[] { loadAtStart, Limits.LoadAverage() },
             frameCpuMs = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
             frameBytes = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.Allocated),
         };
@@ -70,6 +83,35 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
         }
     }
 
+    /// <summary>
+    /// Walks every tour with each frame drawn, noting the longest frame on the way to each screen, which is where its windows open
+    /// and their art is first painted; then times the screen standing still.
+    /// </summary>
+    private void TimeTours(string wanted)
+    {
+        var (longest, began, still) = (0.0, 0L, false);
+        Tour.Visit(wanted, (game, name) =>
+        {
+            openings[name] = Math.Round(longest, 1);
+            (longest, still) = (0, true);
+            TimeStill(game, name);
+            still = false;
+        }, game =>
+        {
+            game.FrameBegins += () => began = Stopwatch.GetTimestamp();
+            game.FrameDone += () =>
+            {
+                if (still)
+                    return;
+                window.PumpEvents();
+                Present();
+                // A game's first second is its loading screen, which the first frame and the loading figures cover.
+                if (Clock.RealTime > 1)
+                    longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            };
+        });
+    }
+
     private void TimeStill(GameDriver game, string name)
     {
         var pace = game.FramesPerSecond;
@@ -82,7 +124,10 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     {
         for (var frame = 0; frame < WarmUpFrames; frame++)
             Frame();
+        updating = [];
         timings[name] = FrameTimes.Of(frames, Frame);
+        updates[name] = updating.Order().ElementAt(updating.Count / 2);
+        updating = null;
 
         void Frame()
         {
@@ -94,7 +139,9 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     private void Show(GameDriver game)
     {
         window.PumpEvents();
+        var start = Stopwatch.GetTimestamp();
         game.Frame();
+        updating?.Add(Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2));
         Present();
     }
 

@@ -8,13 +8,20 @@ public sealed class GameDriver : IDisposable
 {
     private readonly Calendar calendar = new();
     private readonly int seed;
+    private readonly bool keepFolder;
     private GameSetup game;
     private string? failure;
 
     /// <param name="prepare">Runs before the first start, with the path of the empty data folder.</param>
-    public GameDriver(int seed = 1, int framesPerSecond = 30, Action<string>? prepare = null)
+    /// <param name="dataFolder">A folder to play on and leave in place, instead of a new temporary one.</param>
+    /// <param name="daysLater">How many days after the usual first date the calendar starts.</param>
+    public GameDriver(int seed = 1, int framesPerSecond = 30, Action<string>? prepare = null, string? dataFolder = null, int daysLater = 0)
     {
-        (this.seed, FramesPerSecond) = (seed, framesPerSecond);
+        (this.seed, FramesPerSecond, keepFolder) = (seed, framesPerSecond, dataFolder is not null);
+        DataFolder = dataFolder is null
+            ? Directory.CreateTempSubdirectory("baize-").FullName
+            : Directory.CreateDirectory(dataFolder).FullName;
+        calendar.Now += TimeSpan.FromDays(daysLater);
         prepare?.Invoke(DataFolder);
         game = Start();
     }
@@ -24,7 +31,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Raised after each frame, for whoever draws, times or checks them.</summary>
     public event Action? FrameDone;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("baize-").FullName;
+    public string DataFolder { get; }
 
     public int FramesPerSecond { get; set; }
 
@@ -157,7 +164,8 @@ public sealed class GameDriver : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (!keepFolder)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     private GameSetup Start()

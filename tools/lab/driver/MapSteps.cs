@@ -6,7 +6,15 @@ public static class MapSteps
     /// <summary>Enters the map as a player who has cleared every level before <paramref name="lastOpen"/>.</summary>
     public static GameDriver ToMapAt(this GameDriver game, int lastOpen)
     {
-        game.ToStartScreen();
+        game.ToStartScreen().WithLevelsOpenTo(lastOpen);
+        game.Click("Trick shots");
+        game.Wait(1);
+        return game;
+    }
+
+    /// <summary>Makes the player one who has cleared every level before <paramref name="lastOpen"/>.</summary>
+    public static GameDriver WithLevelsOpenTo(this GameDriver game, int lastOpen)
+    {
         SaveFiles.InTransaction(() =>
         {
             for (var level = 1; level < lastOpen; level++)
@@ -15,8 +23,6 @@ public static class MapSteps
             ProfilePlayer.GetLastOpenLevel = lastOpen;
             ProfilePlayer.UpdateLastOpenLevel();
         }, bothFiles: true);
-        game.Click("Trick shots");
-        game.Wait(1);
         return game;
     }
 

@@ -7,13 +7,19 @@ public static class LevelRun
     public static int Play(int number)
     {
         using var game = new GameDriver(seed: number);
+        Clear(game, number);
+        return LevelRows.Read(number).countStar;
+    }
+
+    /// <summary>From the start screen through the map to the end of the level, as a player who has just reached it.</summary>
+    public static void Clear(GameDriver game, int number)
+    {
         OpenFromMap(game, number);
         if (LevelCatalogue.Find(number)!.Target == eTarget.CoinsStrike)
             CollectCoins(game);
         else
             PotBalls(game, Solutions.Recorded()[number]);
         game.Wait(1);
-        return LevelRows.Read(number).countStar;
     }
 
     internal static IEnumerable<LevelDesign> Range(Arguments arguments, int firstWord)

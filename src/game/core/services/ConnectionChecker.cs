@@ -14,15 +14,6 @@ public sealed class ConnectionChecker : Component
 
     public static bool CheckReachability() => Services.Web.IsReachable;
 
-    public static void ForceInternetConnectionCheck(Action<bool> onComplete)
-    {
-        InternetAvailable = CheckReachability();
-        if (InternetAvailable && Instance != null)
-            Instance.StartRoutine(Probe(Services.Settings.Probe, reached => onComplete(InternetAvailable = reached)));
-        else
-            onComplete(InternetAvailable);
-    }
-
     public void CheckInternet() => StartRoutine(Probe(Services.Settings.SecondProbe, reached => Internet = reached));
 
     protected override void Awake() => Instance = this;

@@ -4,6 +4,5 @@ namespace Baize.Game;
 public readonly record struct ExperienceGain(int OldLevel, int OldExperience, int Level, int Experience)
 {
     public bool LevelledUp => Level > OldLevel;
-    public float OldFill => LevelRule.Fill(OldLevel, OldExperience);
     public float Fill => LevelRule.Fill(Level, Experience);
 }

@@ -58,9 +58,6 @@ public sealed class DataService
     public CueModel InsertCueModel(int id, int last_open_block, bool open) =>
         Put(new CueModel { id = id, last_open_block = last_open_block, open = open });
 
-    public CueModel DeleteCueModel(int id, int last_open_block, bool open) =>
-        Remove(new CueModel { id = id, last_open_block = last_open_block, open = open });
-
     public TimerModel InsertNewTime(string start_time, string finish_time, bool complete) =>
         Add(new TimerModel { start_time = start_time, finish_time = finish_time, complete = complete });
 
@@ -74,9 +71,6 @@ public sealed class DataService
     public TimerModel DaleteTime(int id, string start_time, string finish_time, bool complete) =>
         Remove(new TimerModel { id = id, start_time = start_time, finish_time = finish_time, complete = complete });
 
-    public TimerModel InsertOrReplaceTime(int id, string start_time, string finish_time, bool complete) =>
-        Put(new TimerModel { id = id, start_time = start_time, finish_time = finish_time, complete = complete });
-
     public List<BoxModel> GetInformationAboutSection(int slot) => ById<BoxModel>(slot);
 
     public BoxModel UpdateInformationAboutSection(int id, string start_time, string finish_time, int what, int card_open_box) =>
@@ -86,9 +80,6 @@ public sealed class DataService
 
     public AvatarModel InsertAvatarModel(int id, bool buy) =>
         Put(new AvatarModel { id = id, buy = buy });
-
-    public AvatarModel DeleteAvatarModel(int id, bool buy) =>
-        Remove(new AvatarModel { id = id, buy = buy });
 
     /// <summary>Runs any statement on this file, as part of the transaction if one is open.</summary>
     public T Run<T>(Func<SQLiteConnection, T> work) => SaveFiles.Use(path, work);

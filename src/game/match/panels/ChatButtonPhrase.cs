@@ -1,5 +1,6 @@
 namespace Baize.Game;
 
+/// <summary>One of the chat menu's phrases: a click sends it to the opponent.</summary>
 public sealed class ChatButtonPhrase : Component
 {
     public required int _numberPhrase { get; init; }

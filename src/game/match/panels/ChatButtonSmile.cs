@@ -1,5 +1,6 @@
 namespace Baize.Game;
 
+/// <summary>One of the chat menu's smiles: a click sends it to the opponent.</summary>
 public sealed class ChatButtonSmile : Component
 {
     public required int _numberSmile { get; init; }

@@ -46,7 +46,7 @@ public static class RatingScene
             step.Label("Number", $"{place}", Lettering.Title, 200).At(0, height / 2f);
             step.Picture("Medal", RatingArt.Medal, 140, 140).At(0, height + 90).Color = RateLine.MedalColor(place);
         }
-        invitation.Label("Hint", "Pick a rating above to see this week's standings.", Lettering.Body, 1400).At(0, -270);
+        invitation.Label("Hint", "The standings are on their way: tap a tab to see them.", Lettering.Body, 1400).At(0, -270);
     });
 
     private static RatingWindow.Tab Tab(SceneObject panel, RatingWindow.RatingType rating, RequestManager.RequestType request)

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Baize.Desktop;
+
+/// <summary>
+/// The C library's allocator on Linux raises its bar for giving big blocks their own mapping each time such a block is freed. After
+/// that the renderer's textures and buffers come out of the heap, which they leave full of holes that are never handed back; with a
+/// fixed bar their memory goes back to the system as soon as they are freed.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Bar = 128 * 1024;
+
+    public static void HandBackFreedBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MapThreshold, Bar);
+            SetOption(TrimThreshold, Bar);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Not the GNU C library: its own allocator keeps to its own rules.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
