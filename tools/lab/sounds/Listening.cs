@@ -182,7 +182,7 @@ internal static class Listening
         {
             if (!levels.TryGetValue(played.Clip, out var level))
                 levels[played.Clip] = level = Measure(played.Clip.Load());
-            var scale = Math.Min(played.Volume, 1.3f);
+            var scale = Mixer.Gain(played.Volume);
             return (level.Peak * scale, level.Loud * scale);
         }
 
