@@ -7,9 +7,21 @@ public sealed class Mixer
 {
     private const int MostOneShots = 48;
 
+    /// <summary>Contacts ask for a volume in proportion to their speed, without bound; past full volume it grows ever slower.</summary>
+    private const float LoudestScale = 3.6f;
+
+    // A scale of 24, a cushion struck as hard as a break, plays at about the loudest.
+    private const float Compression = 0.4f;
+
+    /// <summary>Copies of one clip started in one frame that keep voices of their own; the rest join them.</summary>
+    private const int MostCopies = 5;
+
+    // The copies of a frame start this far apart, and further as they go, unevenly, as a rack opens.
+    private const double CopySpacing = 0.007 * AudioClip.Rate;
+
     // The limiter leaves everything under the knee alone and bends the rest towards the ceiling.
     private const float Knee = 0.7f;
-    private const float Ceiling = 0.95f;
+    private const float Ceiling = 0.88f;
     private const float Release = 1 - 1 / (0.1f * AudioClip.Rate);
 
     private readonly Lock gate = new();
@@ -21,6 +33,10 @@ public sealed class Mixer
 
     /// <summary>Set by a host that has a device. Without one, the game plays silently.</summary>
     public static Mixer? Current { get; set; }
+
+    /// <summary>How loud a one-shot asked for at this scale plays: as asked up to full volume, and beyond it a hard hit is still
+    /// louder than a medium one, but not in proportion.</summary>
+    public static float Gain(float scale) => scale <= 1 ? scale : MathF.Min(MathF.Pow(scale, Compression), LoudestScale);
 
     /// <summary>Fills the buffer with the next stretch of sound, left and right in turn.</summary>
     public void Mix(Span<float> samples)
@@ -42,7 +58,7 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            if (voice.IsOneShot && (JoinTwin(voice) || voices.Count >= MostOneShots))
+            if (voice.IsOneShot && (JoinTwins(voice) || voices.Count >= MostOneShots))
                 return;
             voice.Speed = 1 + voice.Clip.PitchSpread * (2 * detune.NextDouble() - 1);
             voices.Add(voice);
@@ -58,18 +74,32 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Copies of a clip that start together would pile up in phase. One voice plays them, as loud as unrelated sounds.</summary>
-    private bool JoinTwin(Voice voice)
+    /// <summary>
+    /// Copies of a clip started in one frame, like the contacts of a break, would pile up in phase. A handful each keep a voice,
+    /// a few milliseconds apart, so they clatter; more join the quietest of them. Together they carry the energy that one voice
+    /// playing them all would, so a break is no louder for being spread out.
+    /// </summary>
+    /// <returns>Whether the voice was taken into another.</returns>
+    private bool JoinTwins(Voice voice)
     {
-        foreach (var twin in voices)
+        var twins = voices.FindAll(twin =>
+            twin is { IsOneShot: true, HasBegun: false, IsStopping: false } && twin.Clip == voice.Clip && twin.Source == voice.Source);
+        var joined = twins.Count >= MostCopies;
+        if (joined)
         {
-            if (twin is { IsOneShot: true, HasBegun: false, IsStopping: false } && twin.Clip == voice.Clip && twin.Source == voice.Source)
-            {
-                twin.Scale = float.Hypot(twin.Scale, voice.Scale);
-                return true;
-            }
+            var quietest = twins.MinBy(twin => twin.Scale)!;
+            quietest.Scale = float.Hypot(quietest.Scale, voice.Scale);
         }
-        return false;
+        else
+        {
+            voice.Delay = twins.Count == 0 ? 0 : (int)((Math.Pow(twins.Count, 1.3) + 0.7 * (detune.NextDouble() - 0.5)) * CopySpacing);
+            twins.Add(voice);
+        }
+        var merged = MathF.Sqrt(twins.Sum(twin => twin.Scale * twin.Scale));
+        var spread = MathF.Sqrt(twins.Sum(twin => Gain(twin.Scale) * Gain(twin.Scale)));
+        foreach (var twin in twins)
+            twin.Share = spread > 0 ? Gain(merged) / spread : 1;
+        return joined;
     }
 
     private void Limit(Span<Vector2> frames)

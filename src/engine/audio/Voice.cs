@@ -3,9 +3,6 @@ namespace Baize.Engine;
 /// <summary>One playing of a clip. Once handed to the mixer, it is touched only under the mixer's lock.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
 {
-    /// <summary>Contacts ask for a volume in proportion to their speed, without bound.</summary>
-    private const float LoudestScale = 1.3f;
-
     // Shares of the remaining way that the gain covers in one frame.
     private const float VolumeGlide = 1 / (0.08f * AudioClip.Rate);
     private const float StopGlide = 1 / (0.02f * AudioClip.Rate);
@@ -18,6 +15,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
     public AudioClip Clip => clip;
 
     public float Scale { get; set; } = scale;
+
+    /// <summary>The part of <see cref="Scale"/> it plays at, as one of several copies started together.</summary>
+    public float Share { get; set; } = 1;
+
+    /// <summary>Frames of silence before it sounds.</summary>
+    public int Delay { get; set; }
 
     public bool Loops { get; init; }
 
@@ -35,14 +38,16 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale)
         // A loop waits for its clip to be made; anything else would come too late to mean something.
         if (clip.Samples is not { } samples)
             return Loops && !IsStopping;
-        var target = IsStopping ? 0 : MathF.Min(Scale, LoudestScale) * source.Volume;
+        var target = IsStopping ? 0 : Mixer.Gain(Scale) * Share * source.Volume;
         var glide = IsStopping ? StopGlide : VolumeGlide;
         // A loop has no silent beginning, so it fades in.
         if (!HasBegun && !Loops)
             gain = target;
         HasBegun = true;
         var length = samples.Length / 2;
-        foreach (ref var frame in mix)
+        var silent = Math.Min(Delay, mix.Length);
+        Delay -= silent;
+        foreach (ref var frame in mix[silent..])
         {
             if (position >= length)
             {

@@ -3,6 +3,10 @@ namespace Baize.Game;
 /// <summary>Turns a shot's strength, aim and spin into the blow on the cue ball.</summary>
 public static class CueStrike
 {
+    /// <summary>The strongest blow a shot gives: the bot's hardest break.</summary>
+    public const int HardestForce = 520;
+
+    private const float TapDecibels = -12;
     private const float StepsPerForce = 0.8f;
     private const float ImpulsePerForce = 0.031f;
 
@@ -26,6 +30,13 @@ public static class CueStrike
         dot /= Math.Max(dot.Length(), 1);
         var offset = new Vector3(forward.Y * dot.X, -forward.X * dot.X, -dot.Y) * RimOffset;
         return (forward.WithZ(0) * (force * ImpulsePerForce), offset);
+    }
+
+    /// <summary>How loudly the tip knocks: each doubling of the force as much louder, from a tap 12 dB down to the hardest break.</summary>
+    public static float Loudness(int force)
+    {
+        var share = Math.Clamp(MathF.Log(Math.Max(force, 1)) / MathF.Log(HardestForce), 0, 1);
+        return MathF.Pow(10, TapDecibels * (1 - share) / 20);
     }
 
     public static void Hit(Body cueBall, Vector2 aim, int force, Vector3 trickShotAdd)

@@ -30,13 +30,40 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Hear(0.2).Max(), 0.8, 0.96);
     }
 
-    [Fact]
-    public void CopiesStartedTogetherDoNotAddUpInPhase()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(5, 5)]
+    [InlineData(16, 5)]
+    public void ContactsOfOneFrameClatterAsAHandfulOfClicksWithoutAddingUp(int contacts, int clicks)
     {
-        var clip = Steady(0.2, seconds: 0.1);
-        for (var i = 0; i < 4; i++)
-            source.PlayOneShot(clip, 0.5f);
-        Assert.Equal(0.2, Hear(0.1).Max(), 0.001);
+        var click = Click();
+        for (var i = 0; i < contacts; i++)
+            source.PlayOneShot(click, 0.8f);
+        var left = Hear(0.1).Where((_, index) => index % 2 == 0).ToArray();
+        var onsets = left.Index().Where(each => each.Item > 0.01 && (each.Index == 0 || left[each.Index - 1] <= 0.01)).ToList();
+
+        Assert.Equal(clicks, onsets.Count);
+        var gaps = onsets.Zip(onsets.Skip(1), (first, second) => (second.Index - first.Index) / (double)AudioClip.Rate);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.003, 0.02));
+        // However many, none louder than one alone, and together no more energy than one voice playing them all.
+        Assert.InRange(left.Max(), 0.01, 0.1 * 0.8 + 0.001);
+        var oneVoice = 0.1 * Mixer.Gain(0.8f * MathF.Sqrt(contacts));
+        Assert.InRange(Math.Sqrt(onsets.Sum(each => each.Item * each.Item)), 0.01, oneVoice + 0.001);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(2, 6)]
+    [InlineData(6, 20)]
+    public void AHarderContactIsLouderOverTheWholeRange(float softer, float harder)
+    {
+        var click = Click();
+        source.PlayOneShot(click, softer);
+        var soft = Hear(0.1).Max();
+        source.PlayOneShot(click, harder);
+        var hard = Hear(0.1).Max();
+        Assert.InRange(hard / soft, 1.3, 10);
     }
 
     [Fact]
@@ -75,6 +102,15 @@ public sealed class MixerTests : IDisposable
         using var heard = new AudioLog();
         source.PlayOneShot(new AudioClip("Costly", () => throw new InvalidOperationException()));
         Assert.Equal(["Costly"], heard.Names);
+    }
+
+    /// <summary>A millisecond at a tenth of full scale, then silence: quiet enough that the limiter leaves it alone.</summary>
+    private static AudioClip Click()
+    {
+        var clip = new AudioClip("Click", () =>
+            [.. Enumerable.Range(0, Samples(0.05)).Select(index => (short)(index < Samples(0.001) ? short.MaxValue / 10 : 0))]);
+        clip.Load();
+        return clip;
     }
 
     private static AudioClip Steady(double level, double seconds, bool load = true)

@@ -87,6 +87,19 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_running_countdown_follows_the_calendar_when_it_jumps()
+    {
+        Win(eTypeBox.SteelBox, 1);
+        game.Wait(1);
+        game.SkipTime(TimeSpan.FromMinutes(30));
+        game.Wait(0.5);
+        Assert.StartsWith("29:", game.TextOf("Slot1/Timer"));
+        game.SkipTime(TimeSpan.FromHours(8));
+        game.Wait(0.5);
+        Assert.True(game.Shows("Slot1/Open"), "a machine waking from sleep finds the box ready");
+    }
+
+    [Fact]
     public void An_empty_slot_left_timing_does_not_lock_the_others()
     {
         SaveFiles.Second.UpdateInformationAboutSection(2, "0", "0", 1, 1);

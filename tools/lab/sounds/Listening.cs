@@ -115,7 +115,7 @@ internal static class Listening
 
         public object Save(string path)
         {
-            WriteWav(path + ".wav", MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(samples)));
+            WavFile.WriteFloats(path + ".wav", MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(samples)));
             var lines = timeline.OrderBy(entry => entry.Time).Select(entry => $"{entry.Time,8:F3} {entry.What}");
             File.WriteAllLines(path + ".txt", lines);
             var peak = samples.Count == 0 ? 0 : samples.Max(MathF.Abs);
@@ -182,7 +182,7 @@ internal static class Listening
         {
             if (!levels.TryGetValue(played.Clip, out var level))
                 levels[played.Clip] = level = Measure(played.Clip.Load());
-            var scale = Math.Min(played.Volume, 1.3f);
+            var scale = Mixer.Gain(played.Volume);
             return (level.Peak * scale, level.Loud * scale);
         }
 
@@ -202,23 +202,4 @@ internal static class Listening
     }
 
     private static double Decibels(double level) => Math.Round(20 * Math.Log10(Math.Max(level, 1e-6)), 1);
-
-    private static void WriteWav(string path, ReadOnlySpan<byte> data)
-    {
-        const short floatSamples = 3, channels = 2, frameBytes = 8, sampleBits = 32;
-        using var file = new BinaryWriter(File.Create(path));
-        file.Write("RIFF"u8);
-        file.Write(36 + data.Length);
-        file.Write("WAVEfmt "u8);
-        file.Write(16);
-        file.Write(floatSamples);
-        file.Write(channels);
-        file.Write(AudioClip.Rate);
-        file.Write(AudioClip.Rate * frameBytes);
-        file.Write(frameBytes);
-        file.Write(sampleBits);
-        file.Write("data"u8);
-        file.Write(data.Length);
-        file.Write(data);
-    }
 }

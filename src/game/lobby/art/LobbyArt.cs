@@ -30,6 +30,19 @@ internal static class LobbyArt
     })
     { Bleed = 50 };
 
+    /// <summary>A neon sign's light broken up on the river below it: white, for tinting, in streaks that narrow and fade downwards.</summary>
+    public static readonly Sprite WaterGlint = new(600, 300, canvas =>
+    {
+        const int streaks = 12;
+        for (var i = 0; i < streaks; i++)
+        {
+            var share = i / (float)streaks;
+            var (half, y) = (300 * (1 - share * 0.55f) * (i % 2 == 0 ? 1 : 0.8f), 300 * share);
+            canvas.Box(300 - half, y, half * 2, 9, 4.5f,
+                Brush.Horizontal(300 - half, 300 + half, Color.Clear, Color.White.WithAlpha(0.85f * (1 - share)), Color.Clear));
+        }
+    });
+
     public static readonly Sprite Dot = new(20, 20, canvas => canvas.Circle(10, 10, 10, Color.White));
     public static readonly Sprite StagePassed = Skins.RoundButton(Palette.Go, "check-bold");
     public static readonly Sprite StageToPlay = Skins.RoundButton(Palette.Coins, "star-fill");

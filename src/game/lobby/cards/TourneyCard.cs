@@ -15,6 +15,9 @@ public sealed class TourneyCard : LobbyCard
     /// <summary>The fee's caption, icon and figure.</summary>
     public required SceneObject Fee { get; init; }
 
+    /// <summary>The fee, looked up afresh at every show.</summary>
+    private int _price;
+
     private bool IsRunningCup => ProfilePlayerMultiplayer.GetCurrentTourney == Cup.Number;
 
     protected override void OnEnable()
@@ -27,24 +30,25 @@ public sealed class TourneyCard : LobbyCard
 
     protected override void ShowPrice()
     {
+        _price = ConstanceTourney.GetPriceTourney(Cup.Number);
         _continue.SetActive(IsRunningCup);
         Fee.SetActive(!IsRunningCup);
         Face._buttonPlay.Image.Sprite = IsRunningCup ? _spriteNoOpenCard : _spriteOpenCard;
-        ShowAffordable(IsRunningCup || CanPay(Cup.Fee));
+        ShowAffordable(IsRunningCup || CanPay(_price));
     }
 
     protected override void Enter()
     {
         if (!IsRunningCup)
         {
-            if (Object.LocalScale.X < 0.93f || !CanPay(Cup.Fee))
+            if (Object.LocalScale.X < 0.93f || !CanPay(_price))
                 return;
             SaveFiles.InTransaction(() =>
             {
-                ProfilePlayerMultiplayer.EditCountMoneySimple(-Cup.Fee);
+                ProfilePlayerMultiplayer.EditCountMoneySimple(-_price);
                 Cup.MoveTo(stage: 1);
             });
         }
-        OpenLobby("SeachPanelTourney", Cup.Fee, Cup.Number);
+        OpenLobby("SeachPanelTourney", _price, Cup.Number);
     }
 }

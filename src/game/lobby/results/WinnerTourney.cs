@@ -37,7 +37,7 @@ public sealed class WinnerTourney : Component
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         WinPicture.Hide();
         _maskRewardBox.Show();
-        _textResultMoney.Value = Constance.GetValueToFormat(result.Cup.Reward);
+        _textResultMoney.Value = Constance.GetValueToFormat(ConstanceTourney.GetRewardMoneyForTourney(result.Cup.Number));
         Box.Sprite = BoxArt.Of(result.Cup.BoxPicture).Closed;
         ConstanceBox.ThisBox = result.Cup.BoxKind;
     }

@@ -124,11 +124,12 @@ public static class ResultScene
 
         var rewards = root.Child("Rewards");
         rewards.Label("Caption", "You got prize box", Lettering.Heading, 900).At(0, -210);
-        var purse = root.Counter("Coins", Icons.Coin, 440).At(Side.TopRight, -270, -250);
+        // In the corner, on the line where every other screen keeps its balances.
+        var purse = root.Counter("Coins", Icons.Coin, 420).At(Side.TopRight, -260, -95);
         return root.Add(new WinnerTourney
         {
             Backdrop = backdrop,
-            _textWinTourney = root.Label("Title", "", Lettering.Gold.Sized(116), 2300).At(0, 630),
+            _textWinTourney = root.Label("Title", "", Lettering.Gold.Sized(104), 1700).At(0, 600),
             WinPicture = picture,
             Trophy = picture.Picture("Trophy", null, 570, 722).At(0, 140),
             PrizeCue = cue,

@@ -18,6 +18,10 @@ internal static class VenuePieces
     {
         var root = backdrop.Object;
         var players = root.Child("Players").At(0, SeatY);
+        // Each seat's neon shines on the river, and the badge gets a halo to lift it off the skyline behind.
+        foreach (var (x, color) in new[] { (-SeatX, Palette.Cyan), (SeatX, Palette.Magenta) })
+            players.Picture("Seat light", LobbyArt.WaterGlint, 640, 340).At(x, -640).Color = color.WithAlpha(0.7f);
+        players.Picture("Versus halo", Skins.Glow, 760, 760).At(0, 180).Color = Palette.Magenta.WithAlpha(0.7f);
         var money = root.Child("Money");
         var pot = money.Panel("Pot", 560, 230).At(0, -90);
         var amount = pot.Label("Amount", "0", Lettering.Gold.Sized(94), 490).At(0, -44);

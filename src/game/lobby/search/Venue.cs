@@ -26,7 +26,7 @@ public sealed class Venue
     public void Show(Tournament cup)
     {
         (Backdrop.Sprite, _textNameRoom.Value, Subtitle.Value) = (cup.Art.Backdrop, cup.Room, cup.Cup);
-        ShowPot(cup.Reward);
+        ShowPot(ConstanceTourney.GetRewardMoneyForTourney(cup.Number));
     }
 
     public void ShowPot(int amount)

@@ -15,6 +15,7 @@ public sealed class CueBot : Component
     public required SceneObject CueInBoard { get; init; }
     public required CueModel3D Model { get; init; }
     public required AimGuides Guides { get; init; }
+    public required SlowAim Wheel { get; init; }
 
     public float PowerValue { get; private set; }
 
@@ -80,6 +81,7 @@ public sealed class CueBot : Component
         var settling = Dice.Range(1.5f, 2.1f);
         yield return Turn(aim, settling, wait: settling + 1.5f);
         CueInBoard.Hide();
+        Wheel.ResetPositionSlowAim();
         Shooter.ActiveCueAndTargetLine(PowerValue, aim);
     }
 

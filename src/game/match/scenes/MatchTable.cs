@@ -28,7 +28,7 @@ public static class MatchTable
         model.Object.LocalRotation = rig.CueInBoard_3D.LocalRotation;
         var guides = TableRig.BuildGuides(root.Child("Bot's guides").Hidden());
         AddWarning(guides, referee);
-        pivot.Add(new CueBot { _gameController = referee, CueInBoard = cue, Model = model, Guides = guides });
+        pivot.Add(new CueBot { _gameController = referee, CueInBoard = cue, Model = model, Guides = guides, Wheel = rig.Controls.Wheel });
     }
 
     private static void AddWarning(AimGuides guides, GameControllerBot referee) => guides.WhiteCircle.Add(new WrongBallWarning

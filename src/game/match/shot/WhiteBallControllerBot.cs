@@ -5,7 +5,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
 {
     public const float CueZ = -0.19f;
 
-    private const int BotsMostStrength = 520;
+    private const int BotsMostStrength = CueStrike.HardestForce;
     private const int BotsLeastStrength = 70;
     private const float WheelShare = 0.4f;
     private static readonly Vector3 BreakSpot = new(-2.243f, -0.348f, Constance.PositionZBallsInTable);

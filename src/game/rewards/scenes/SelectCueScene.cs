@@ -6,6 +6,8 @@ public static class SelectCueScene
     public static ViewSelectCueWindow Build(SceneObject parent)
     {
         var frame = WindowFrame.Build(parent, "SelectCue", "YOUR CUES", CueListScene.Width + 60, 1320);
+        // A sunken tray under the rows, as the other lists have, so a short collection does not leave bare panel below it.
+        frame.Panel.Panel("Tray", CueListScene.Width + 24, 1114, Skins.Well).At(0, -70);
         CueListScene.Owned(frame.Panel, 1090).At(0, -70);
         return frame.Root.Add(new ViewSelectCueWindow
         {

@@ -92,8 +92,9 @@ public abstract partial class ShotController : Component, IWhiteBallController
         (Constance.ActiveCameraRotateTable, ViewMode) = (false, "3D");
         Rig.Views.HomeCueCamera();
         Rig.Controls.ViewButton.Hide();
-        CueStrike.Hit(WhiteBall, Direction.XY(), LimitStrength(CueStrike.Force(Steps)), TrickShotAdd);
-        SoundManager.Instance.PlaySound(SoundManager.StrikeCue, 1);
+        var force = LimitStrength(CueStrike.Force(Steps));
+        CueStrike.Hit(WhiteBall, Direction.XY(), force, TrickShotAdd);
+        SoundManager.Instance.PlaySound(SoundManager.StrikeCue, CueStrike.Loudness(force));
         TrickShotAdd = PositionClickOntheBall = Vector3.Zero;
         Rig.Controls.Spin.ResetPositions();
         Rig.CueInBoard.Hide();

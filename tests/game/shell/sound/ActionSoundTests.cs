@@ -61,6 +61,23 @@ public sealed class ActionSoundTests : IDisposable
         Assert.Contains(nameof(SoundManager.ClickOnTheBall), heard.Names);
     }
 
+    [Fact]
+    public void TheTipKnocksSoftlyForAGentleShotAndFullyForAHardOne()
+    {
+        GoTo("trick table");
+        var knocks = new List<float>();
+        foreach (var pull in (float[])[0.05f, 1])
+        {
+            game.WaitForCue();
+            heard.Played.Clear();
+            game.PullSlider(pull);
+            game.WaitUntil(() => heard.Names.Contains(nameof(SoundManager.StrikeCue)));
+            knocks.Add(heard.Played.Single(each => each.Clip == SoundManager.StrikeCue.clip).Volume);
+        }
+        Assert.InRange(knocks[0], 0.25, 0.5);
+        Assert.InRange(knocks[1], knocks[0] * 1.5, 1);
+    }
+
     private void GoTo(string screen)
     {
         switch (screen)
