@@ -5,8 +5,6 @@ public sealed class ProfileEditor : Component
 {
     public const int LongestName = 20;
 
-    private static readonly Color ColorAvctiveButton = Color.Bytes(0, 12, 255, 179);
-    private static readonly Color ColorDontAvctiveButton = Color.Bytes(0, 44, 255);
     private int shownTab;
 
     public required IReadOnlyList<Tab> Tabs { get; init; }
@@ -75,7 +73,7 @@ public sealed class ProfileEditor : Component
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         foreach (var tab in Tabs)
         {
-            tab.Button.Image.Color = tab == Tabs[index] ? ColorAvctiveButton : ColorDontAvctiveButton;
+            tab.Button.Image.Sprite = tab == Tabs[index] ? Skins.ChosenTab : Skins.Tab;
             tab.Mark.SetActive(tab == Tabs[index]);
         }
 

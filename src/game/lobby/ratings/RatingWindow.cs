@@ -5,8 +5,6 @@ public sealed class RatingWindow : Component
 {
     public const float RowPitch = 128;
 
-    private static readonly Color OtherTabText = Color.Bytes(26, 19, 107);
-
     private readonly List<RateLine> rates = [];
     private RatingType shown;
     private bool closing;
@@ -114,7 +112,6 @@ public sealed class RatingWindow : Component
             tab.PrizePanel.SetActive(tab == chosen);
             tab.OwnRow.Object.SetActive(tab == chosen);
             tab.Button.Image.Sprite = tab == chosen ? _spriteButtonActive : _spriteButtonNoActive;
-            tab.Button.Label?.Color = tab == chosen ? Color.White : OtherTabText;
         }
         NetworkingObserver.Dispatch(NetworkingEvent.Mock, chosen.Request);
         UpdateTable();

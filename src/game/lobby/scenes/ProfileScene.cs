@@ -109,7 +109,6 @@ public static class ProfileScene
         ProfileEditor.Tab Tab(int index, string caption, SceneObject page)
         {
             var button = root.Tab(caption, caption, 520).At((index - 1) * 560, 430);
-            button.Image.Sprite = Skins.Button(Color.Hex(0xC8C8C8));
             return new(button, button.Face().Picture("Mark", Skins.Neon(Palette.Cyan, 30), 520, 112).Object, page);
         }
     }

@@ -3,9 +3,6 @@ namespace Baize.Game;
 /// <summary>The ratings' medal, cup and row pictures.</summary>
 internal static class RatingArt
 {
-    /// <summary>Light, since the tabs that are not chosen have dark lettering.</summary>
-    public static readonly Sprite OtherTab = Skins.Button(Color.Hex(0xA9B6EC));
-
     public static readonly Sprite Row = Sprite.Stretchy((canvas, box) =>
     {
         canvas.Box(box, 22, Brush.Vertical(0, box.Height, Color.Hex(0x2F3C7C), Palette.NightLight));
