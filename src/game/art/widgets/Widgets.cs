@@ -50,10 +50,12 @@ public static class Widgets
         parent.PictureButton(name, Skins.Button(color), width, height, face =>
         {
             var style = Lettering.Button.Sized(height * 0.44f) with { Outline = color.Darker(0.55f), OutlineWidth = 0.04f };
-            var room = icon is null ? 0 : height * 0.66f;
+            // The icon, a clear gap and the caption are centred together.
+            var (side, gap) = (height * 0.54f, height * 0.12f);
+            var room = icon is null ? 0 : side + gap;
             var label = face.Label("Label", caption, style, width - room - height * 0.4f).At(room / 2, height * 0.04f);
             if (icon is not null)
-                label.Object.Picture("Icon", icon, height * 0.54f, height * 0.54f).With(new BeforeText { Text = label, Gap = room / 2 });
+                label.Object.Picture("Icon", icon, side, side).With(new BeforeText { Text = label, Gap = gap + side / 2 });
             return label;
         });
 
