@@ -23,6 +23,9 @@ public sealed class Monkey
     private static readonly (string Path, string Name)[] Overlays =
         [("Connection lost", "Match: connection lost"), ("Developer panels/Panels", "Developer panels")];
 
+    /// <summary>The buttons that a player keen to win a tournament takes from one stage to the next.</summary>
+    private static readonly string[] OnwardInCup = ["Tourney result/Next", "Tourney lobby/Find"];
+
     /// <summary>What the monkey types: letters, and what has broken text handling before.</summary>
     private static readonly string[] Keys = [" ", "a", "Z", "9", "_", "ñ", "€", "😀", "<", ">", "'", "\"", "\\", "%", ";", "m", "o", "n", "k", "e", "y"];
 
@@ -38,6 +41,9 @@ public sealed class Monkey
     private bool couldShoot;
     private (SceneObject? Table, Plan Plan) planned;
     private bool offline;
+
+    /// <summary>Whether the tournament under way is played well, and so followed from stage to stage.</summary>
+    private bool playsCupWell;
     private string? fault;
     private readonly bool trace;
 
@@ -137,7 +143,7 @@ public sealed class Monkey
         if (PlayToPlan())
             return;
         var roll = dice.NextDouble();
-        if (offline ? dice.NextDouble() < 0.05 : roll > 0.9975)
+        if (offline ? dice.NextDouble() < 0.05 : roll > 0.995)
             PullOrPlugCable();
         else if (CanShootNow && dice.NextDouble() < 0.2)
             PullSlider();
@@ -167,12 +173,22 @@ public sealed class Monkey
     /// <returns>Whether the plan took this step.</returns>
     private bool PlayToPlan()
     {
+        if (playsCupWell && dice.NextDouble() < 0.8 && OnwardInCup.SelectMany(game.FindAll).FirstOrDefault(game.CanPress) is { } onward)
+        {
+            Did($"go on with the tournament by {PathOf(onward)}");
+            game.Tap(game.PointOf(onward));
+            return true;
+        }
         var table = Scene.Find("GameTrickShot(Clone)") ?? Scene.Find("GameWithBot(Clone)");
-        if (table is null || WindowShown())
+        // A table that has stood still for long is left to chance, so that a dead end still shows as one.
+        if (table is null || WindowShown() || Seconds - here.Since > StuckSeconds / 3)
             return false;
         var match = table.Name == "GameWithBot(Clone)";
         if (table != planned.Table && (match || CanShootNow || ProfilePlayer.GetFirstStart))
+        {
             planned = (table, ChoosePlan(match));
+            playsCupWell = match && planned.Plan == Plan.Well && Constance.GetGameMode == "Tourney";
+        }
         if (planned.Plan == Plan.AtRandom)
             return false;
         if (match)
@@ -206,7 +222,7 @@ public sealed class Monkey
                 && planned.Table?.Name == "GameWithBot(Clone)" => planned.Plan,
             (true, var roll) => roll < 0.5 ? Plan.Well : Plan.AtRandom,
             (false, var roll) when ProfilePlayer.GetFirstStart => roll < 0.6 ? Plan.Well : Plan.AtRandom,
-            (false, var roll) => roll < 0.3 ? Plan.Well : roll < 0.5 ? Plan.Badly : Plan.AtRandom,
+            (false, var roll) => roll < 0.3 ? Plan.Well : roll < 0.65 ? Plan.Badly : Plan.AtRandom,
         };
         Did($"play this table {plan}");
         return plan;
