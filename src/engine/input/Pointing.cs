@@ -21,11 +21,11 @@ public static class Pointing
         : Hovered.Find<Button>() is { Interactable: true };
 
     /// <summary>
-    /// False just after a tap that changed what lies under it: a press that comes so soon was aimed at the screen that went, and
-    /// it would otherwise land on whatever the new screen has there.
+    /// False for a press at this point just after a tap there that changed what lies under it: one that comes so soon was aimed at
+    /// the screen that went, and would otherwise land on whatever the new screen has there.
     /// </summary>
-    public static bool TakesPresses => lastTap.Target is null || Clock.RealTime - lastTap.Time >= DoubleClickTime
-        || TargetAt(lastTap.At) == lastTap.Target;
+    public static bool TakesPress(Vector2 screen) => lastTap.Target is null || Clock.RealTime - lastTap.Time >= DoubleClickTime
+        || Vector2.Distance(screen, lastTap.At) > Screen.Height / 20f || TargetAt(lastTap.At) == lastTap.Target;
 
     /// <summary>The topmost object of a canvas that takes the pointer there.</summary>
     public static SceneObject? WidgetAt(Vector2 screen)
@@ -87,7 +87,7 @@ public static class Pointing
     {
         (finger, pressedAt) = (touch.Finger, touch.Position);
         // The finger is followed to its end all the same, so that nothing takes the rest of it.
-        if (!TakesPresses)
+        if (!TakesPress(touch.Position))
             return;
         var widget = WidgetAt(touch.Position);
         if (TextField.Focused is { } focused && focused.Object != widget)

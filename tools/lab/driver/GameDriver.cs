@@ -112,7 +112,7 @@ public sealed class GameDriver : IDisposable
             var target = FindAll(path).FirstOrDefault(CanPress);
             seen = (target, target is null ? default : PointOf(target));
             return target is not null && target == before.Target && Vector2.Distance(seen.Point, before.Point) < 0.5f
-                && Pointing.TakesPresses;
+                && Pointing.TakesPress(seen.Point);
         }, atMost, $"{path} to be clickable");
         Tap(seen.Point);
     }
