@@ -50,6 +50,18 @@ public sealed class MatchWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Stake, true)]
+    [InlineData(Stake - 1, false)]
+    public void OnlyAPlayerWhoCanPayTheStakeAgainMayRaise(int coins, bool mayRaise)
+    {
+        EditCountMoneySimple(coins - GetCountMoneySimple);
+        game.Click("Stake/Raise");
+        game.Wait(2);
+        Assert.Equal(mayRaise, game.CanPress(game.Find("Raise window/Up")));
+        Assert.True(game.CanPress(game.Find("Raise window/Cancel")));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ARaiseStillUnansweredWhenTheMatchEndsCostsAndPaysNothing(bool forfeit)
