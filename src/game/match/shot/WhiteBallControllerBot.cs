@@ -82,6 +82,13 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
             GivePlayerTheCue();
     }
 
+    /// <summary>The player has closed the cue window: the cue in hand, and on the slider, is the one now in use.</summary>
+    public void CueChosen()
+    {
+        if (!IsBotsTurn)
+            CheckVisualCue();
+    }
+
     public void PlayerSelectedPocketFor8Ball()
     {
         Log.Info("was selected");
