@@ -133,5 +133,6 @@ public sealed class MatchWindowTests : IDisposable
         game.Wait(2);
         Assert.False(game.Shows(window));
         Assert.False(Constance.SomeWindowWasOpen);
+        game.WaitUntil(() => Referee.BallsAreRolling, atMost: 60);
     }
 }
