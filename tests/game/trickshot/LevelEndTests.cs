@@ -105,6 +105,34 @@ public class LevelEndTests
         Assert.Equal(stars, shown);
     }
 
+    /// <summary>Levels before the last open one were cleared with 1 star (level 2) or 3 stars (level 4), in 4 strikes.</summary>
+    [Theory]
+    [InlineData(2, 0, 3, 3, 1)]
+    [InlineData(4, 3, 2, 3, 4)]
+    public void A_replay_keeps_the_better_row_earns_no_experience_and_can_be_left_without_the_coins(
+        int number, int strikesBefore, int shown, int storedStars, int storedResult)
+    {
+        using var game = new GameDriver().ToMapAt(5);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.StartTrickLevel(number, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
+        });
+        GameSceneUIController.Instance!.CountCurrentStrike = Constance.ResultWinsLevel = strikesBefore;
+        game.Shoot(45, 50);
+        game.WaitUntil(() => game.Shows("Replay"));
+        var stars = Enumerable.Range(1, 3).Count(star => game.Find($"Result window/Stars/Star {star}").LocalScale.X > 0.5f);
+        Assert.Equal(shown, stars);
+        Assert.False(game.Shows("Offer"));
+        Assert.Equal((storedStars, storedResult), (LevelRows.Read(number).countStar, LevelRows.Read(number).currentResult));
+
+        game.Click("Replay/Close");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Equal(5, ProfilePlayer.GetLastOpenLevel);
+        Assert.Equal((coins, experience), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+    }
+
     [Theory]
     [InlineData(eTarget.BallStrike, "Lives", "31")]
     [InlineData(eTarget.BallTime, "Time", "50")]
