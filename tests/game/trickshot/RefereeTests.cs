@@ -87,7 +87,7 @@ public sealed class RefereeTests : IDisposable
         Assert.Equal((won, !won), (Scene.Find<ViewTrickLevelWin>() is not null, Scene.Find<ViewNotEnoughtTime>() is not null));
     }
 
-    /// <summary>With 130 s the bands end at 90, 60 and 20 seconds left. The clock is put just above a band, or straight into a lower one.</summary>
+    /// <summary>With 130 s the bands end at 90, 60 and 20 s left. The clock is put just above a band, or right into a lower one.</summary>
     [Theory]
     [InlineData(91, 90, 3)]
     [InlineData(90, 89, 2)]
