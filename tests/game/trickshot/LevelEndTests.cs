@@ -157,5 +157,21 @@ public class LevelEndTests
         game.SkipVideo();
         game.Click("No video/Close");
         game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Null(SoundManager.Instance._AudioSourceLoop.Looping);
+    }
+
+    /// <summary>The crowd murmurs over the table, and must not follow the player out to the map.</summary>
+    [Theory]
+    [InlineData(eTarget.BallStrike)]
+    [InlineData(eTarget.BallTime)]
+    [InlineData(eTarget.CoinsStrike)]
+    public void A_failed_level_closed_leaves_its_crowd_behind(eTarget target)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        game.FailLevel(target);
+        Assert.Equal(SoundManager.TolpaFon.clip, SoundManager.Instance._AudioSourceLoop.Looping);
+        game.Click("Windows/Close");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Null(SoundManager.Instance._AudioSourceLoop.Looping);
     }
 }
