@@ -1,3 +1,5 @@
+using static Baize.Lab.TableSteps;
+
 namespace Baize.Game.Tests;
 
 public class LevelEndTests
@@ -158,6 +160,24 @@ public class LevelEndTests
         game.Click("No video/Close");
         game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
         Assert.Null(SoundManager.Instance._AudioSourceLoop.Looping);
+    }
+
+    /// <summary>The window ducks the music for its show. With every level cleared the map has no new one to raise it for.</summary>
+    [Theory]
+    [InlineData(1, "Result window/Restart")]
+    [InlineData(MapRoute.Levels + 1, "Replay/Close")]
+    public void Music_ducked_by_the_result_window_comes_back_whichever_way_it_is_left(int lastOpen, string way)
+    {
+        using var game = new GameDriver().ToMapAt(lastOpen);
+        game.Wait(3);
+        var full = SoundManager.Instance.AudioSourceFon.Volume;
+        game.WinLevel(1);
+        game.Wait(3);
+        Assert.True(SoundManager.Instance.AudioSourceFon.Volume < full);
+        game.Click(way);
+        game.WaitUntil(() => CanShoot || game.Shows("Trick map") && !game.Shows("HUD"));
+        game.Wait(2);
+        Assert.Equal(full, SoundManager.Instance.AudioSourceFon.Volume);
     }
 
     /// <summary>The crowd murmurs over the table, and must not follow the player out to the map.</summary>
