@@ -94,7 +94,10 @@ public static class ResultScene
         var dimmer = parent.Dimmer("Prize box").Hidden();
         dimmer.Color = Palette.NightDark;
         var root = dimmer.Object;
+        // The box is shown on the same lit stage as the boxes that open.
+        root.Backdrop("Stage", RewardArt.BlueStage);
         var rays = LightRays.Build(root, 1500, Color.White);
+        root.Picture("Shadow", Skins.ContactShadow, 800, 140).At(0, -300);
         var take = root.Button("Take", "", Palette.Go, 480, 150, Icons.Named("timer-fill")).At(0, -570);
         take.Object.Label("Hint", "Opening time. Press to take the box.", Lettering.Quiet.Sized(44), 1200).At(0, 140);
         var reward = root.Counter("Video reward", Icons.Coin, 460, 110).At(0, 410);
