@@ -31,7 +31,8 @@ public static class LoadingOverlayScene
         {
             var (y, width) = (840 + line * 4.5f, 60 + luck.NextSingle() * 220);
             var x = 120 + luck.NextSingle() * 1360;
-            canvas.Box(x - width / 2, y, width, 2, 1, (line % 3 == 0 ? Palette.Cyan : Palette.Magenta).WithAlpha(0.18f + luck.NextSingle() * 0.2f));
+            var glint = (line % 3 == 0 ? Palette.Cyan : Palette.Magenta).WithAlpha(0.18f + luck.NextSingle() * 0.2f);
+            canvas.Box(x - width / 2, y, width, 2, 1, glint);
         }
     })
     { Opaque = true };

@@ -33,8 +33,8 @@ internal static class RatingArt
         var top = Math.Min(46, box.Height * 0.2f);
         var front = box with { Top = top };
         canvas.Box(front with { Top = front.Top + 10, Bottom = front.Bottom + 16 }, 10, Brush.Soft(Color.Black.WithAlpha(0.55f), 14));
-        canvas.Polygon(Brush.Vertical(0, top, Color.Lerp(Palette.NightLight, color, 0.35f).Lighter(0.25f), Color.Lerp(Palette.NightLight, color, 0.2f)),
-            (box.Left + 18, 0f), (box.Right - 18, 0f), (box.Right, top), (box.Left, top));
+        var lid = Brush.Vertical(0, top, Color.Lerp(Palette.NightLight, color, 0.35f).Lighter(0.25f), Color.Lerp(Palette.NightLight, color, 0.2f));
+        canvas.Polygon(lid, (box.Left + 18, 0f), (box.Right - 18, 0f), (box.Right, top), (box.Left, top));
         canvas.Box(front, 8, Brush.Vertical(front.Top, front.Bottom, Color.Lerp(Palette.NightLight, color, 0.28f), Palette.NightDark));
         canvas.Box(front, 8, Brush.Horizontal(front.Left, front.Right,
             Color.White.WithAlpha(0.08f), Color.White.WithAlpha(0), Color.White.WithAlpha(0), Color.Black.WithAlpha(0.25f)));
