@@ -126,6 +126,10 @@ public static class ResultScene
         cue.Label("Caption", "NEW CUE", Lettering.Caption.Left, 400).At(-490, 50);
 
         var rewards = root.Child("Rewards");
+        // The box stands in a pool of gold light, and the prize reads on a plate of its own against the lit towers.
+        rewards.Picture("Pool", Skins.Glow, 1100, 260).At(0, -150).Color = Palette.Coins.WithAlpha(0.35f);
+        rewards.Picture("Shadow", Skins.ContactShadow, 760, 130).At(0, -140);
+        rewards.Panel("Plate", 980, 330, Skins.PanelOf(Palette.Night, radius: 40, shadow: 16)).At(0, -318);
         rewards.Label("Caption", "You got prize box", Lettering.Heading, 900).At(0, -210);
         // In the corner, on the line where every other screen keeps its balances.
         var purse = root.Counter("Coins", Icons.Coin, 420).At(Side.TopRight, -260, -95);
