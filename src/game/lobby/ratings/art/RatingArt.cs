@@ -42,16 +42,6 @@ internal static class RatingArt
         canvas.Line(front.Left + 6, front.Top + 2, front.Right - 6, front.Top + 2, 3, color.Lighter(0.5f));
     }, bleed: 30);
 
-    /// <summary>A cone of light falling from above onto a step, to be tinted.</summary>
-    public static readonly Sprite Beam = Sprite.Stretchy((canvas, box) =>
-    {
-        var clear = Color.White.WithAlpha(0);
-        canvas.Polygon(Brush.Vertical(0, box.Height, Color.White.WithAlpha(0.05f), Color.White.WithAlpha(0.3f)),
-            (box.MidX - box.Width * 0.12f, 0f), (box.MidX + box.Width * 0.12f, 0f), (box.Right, box.Height), (box.Left, box.Height));
-        canvas.Oval(box.MidX, box.Bottom - box.Height * 0.02f, box.Width / 2, box.Height * 0.05f,
-            Brush.Radial(box.MidX, box.Bottom, box.Width / 2, Color.White.WithAlpha(0.4f), clear));
-    });
-
     public static readonly Sprite Cup = new(200, 200, canvas =>
     {
         var gold = Brush.Horizontal(50, 150, Color.Hex(0xE09A1B), Color.Hex(0xFFF2B0), Palette.Coins, Color.Hex(0xB36A0C));

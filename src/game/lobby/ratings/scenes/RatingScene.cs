@@ -44,7 +44,7 @@ public static class RatingScene
         foreach (var (place, x, height) in new[] { (2, -250, 220), (1, 0, 310), (3, 250, 170) })
         {
             var color = RateLine.MedalColor(place);
-            var beam = invitation.Picture("Beam", RatingArt.Beam, 300, 430).Pivoted(Side.Bottom).At(x, height - 190);
+            var beam = invitation.Picture("Beam", Skins.Beam, 300, 430).Pivoted(Side.Bottom).At(x, height - 190);
             beam.Color = color.WithAlpha(0.6f);
             var step = invitation.Panel("Step", 236, height, RatingArt.Step(color)).Pivoted(Side.Bottom).At(x, -150);
             var number = Lettering.Title.Colored(color.Lighter(0.3f)) with { Outline = color.Darker(0.6f), OutlineWidth = 0.05f };
