@@ -38,7 +38,8 @@ public sealed class ScreenFittingTests
         }
     }
 
-    /// <summary>The hall behind the loading bar is cropped to cover the screen, so the tables move with its shape; the bar must stay above them.</summary>
+    /// <summary>The hall behind the loading bar is cropped to cover the screen, so its tables move with the screen's shape;
+    /// the bar must stay above them.</summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
