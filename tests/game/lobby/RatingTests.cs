@@ -19,7 +19,7 @@ public class RatingTests
             game.Click($"ViewRatingVindow/{tab}");
             Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"),
                 game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
-            Assert.Equal(("Player", "9 000 000", "1"),
+            Assert.Equal(("Player", "9000000", "1"),
                 (game.TextOf("List/Row/Name"), game.TextOf("Own row/Score"), game.TextOf("Own row/Place")));
             Assert.Equal((prize, "4d 4h 59m"), (game.TextOf("Place 1/Amount"), game.TextOf("Time left/Time")));
         }

@@ -60,7 +60,7 @@ public sealed class ViewUserInfoWindow : Component
         _textCountMatch.Value = $"{OtherProfilePlayerMultiplayer.GetCountMatch}";
         _textCountWins.Value = $"{OtherProfilePlayerMultiplayer.GetCountWins}";
         _textCountLost.Value = $"{OtherProfilePlayerMultiplayer.GetCountLost}";
-        _textCountMoney.Value = Constance.GetValueToFormat(OtherProfilePlayerMultiplayer.GetMoneyInMatch);
+        _textCountMoney.Value = $"{OtherProfilePlayerMultiplayer.GetMoneyInMatch}";
         _textCurrentLevelTrickShot.Value = $"{ProfilePlayer.GetLastOpenLevel}";
         _textCurrentLevel.Value = $"{ProfilePlayerMultiplayer.GetPlayerLevel}";
         _imageLevel.StopTweens();

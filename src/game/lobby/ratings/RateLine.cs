@@ -26,7 +26,7 @@ public sealed class RateLine : Component
         // The server knows nothing of avatars.
         _iconPlayer.Sprite = Constance.GetIcon($"{(isLocalPlayer ? OtherProfilePlayerMultiplayer.GetNumberIcon : Dice.Range(2, 29))}");
         _name.Value = isLocalPlayer ? OtherProfilePlayerMultiplayer.GetNamePlayer : name;
-        _score.Value = Constance.GetValueToFormat(score);
+        _score.Value = $"{score}";
         Highlight.SetActive(isLocalPlayer);
     }
 }
