@@ -48,9 +48,9 @@ public class RatingTests
 
         Assert.Equal(
         [
-            ("You took 1 place in the last Tournament!", "1 500", (2500, 25)),
-            ("You took 1 place in the last Rating Country!", "5 000", (7500, 50)),
-            ("You took 1 place in the last Rating Global!", "15 000", (22500, 100)),
+            ("You took 1 place in the last Tournament!", "1500", (2500, 25)),
+            ("You took 1 place in the last Rating Country!", "5000", (7500, 50)),
+            ("You took 1 place in the last Rating Global!", "15000", (22500, 100)),
         ], seen.Distinct());
         game.Restart();
         game.ToStartScreen();

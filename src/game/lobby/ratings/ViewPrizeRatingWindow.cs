@@ -81,7 +81,7 @@ public sealed class ViewPrizeRatingWindow : Component
         if (place < 1)
             return;
         var (coins, rubies) = ConstanceRating.Prize(rating, place);
-        (_textCountMoneySimple.Value, _textCountMoneyHard.Value) = (Constance.GetValueToFormat(coins), Constance.GetValueToFormat(rubies));
+        (_textCountMoneySimple.Value, _textCountMoneyHard.Value) = ($"{coins}", $"{rubies}");
         var podium = place <= 3;
         _containerPrizeBox.SetActive(podium);
         _containerPrizeHardMoney.SetActive(podium);
