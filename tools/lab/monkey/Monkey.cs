@@ -277,11 +277,13 @@ public sealed class Monkey
                 break;
             }
         }
-        var path = PathOf(chosen);
+        var (path, point) = (PathOf(chosen), game.PointOf(chosen));
         taps[path] = taps.GetValueOrDefault(path) + 1;
-        here.Tried.Add(path);
         Did($"tap button {path}");
-        game.Tap(game.PointOf(chosen));
+        game.Tap(point);
+        // A button that slid away under the finger may have missed the tap, so it is not yet tried.
+        if (!chosen.IsActive || Vector2.Distance(game.PointOf(chosen), point) < 1)
+            here.Tried.Add(path);
         // An impatient player taps again before the first tap has shown its effect.
         if (dice.NextDouble() < 0.15 && Buttons().ToList() is [_, ..] next)
         {
