@@ -49,6 +49,32 @@ public sealed class MatchWindowTests : IDisposable
         Assert.False(Constance.SomeWindowWasOpen);
     }
 
+    [Fact]
+    public void ACueChosenAtTheTableIsTheOneInHandAtOnce()
+    {
+        const int Chosen = 5;
+        SaveFiles.Second.InsertCueModel(Chosen, 0, true);
+        game.Click("Cues");
+        game.Click($"SelectCue/Cue{Chosen}/Buy");
+        game.Click("SelectCue/Close");
+        game.Wait(1.5);
+        Assert.Equal(Chosen, GetCurrentCue);
+        Assert.Same(CueDesigns.Skin(Chosen), Referee.Rig.CueInBoard_3D.Find<CueModel3D>()!._renderer.MainTexture);
+        Assert.Same(StrikePower_3D.GetCue(Chosen), Referee.Rig.Controls.Slider.CuePicture.Sprite);
+    }
+
+    [Theory]
+    [InlineData(Stake, true)]
+    [InlineData(Stake - 1, false)]
+    public void OnlyAPlayerWhoCanPayTheStakeAgainMayRaise(int coins, bool mayRaise)
+    {
+        EditCountMoneySimple(coins - GetCountMoneySimple);
+        game.Click("Stake/Raise");
+        game.Wait(2);
+        Assert.Equal(mayRaise, game.CanPress(game.Find("Raise window/Up")));
+        Assert.True(game.CanPress(game.Find("Raise window/Cancel")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -92,5 +118,21 @@ public sealed class MatchWindowTests : IDisposable
         game.Wait(1.5);
         Assert.True(game.Shows(button == "Cues" ? "SelectCue" : "Raise window"));
         Assert.True(Constance.SomeWindowWasOpen);
+    }
+
+    [Theory]
+    [InlineData("Cues", "SelectCue")]
+    [InlineData("Stake/Raise", "Raise window")]
+    public void AWindowLeftOpenWhenThePlayersTimeRunsOutGoesAwayForTheOpponentsTurn(string button, string window)
+    {
+        game.Click(button);
+        game.Wait(1.5);
+        Assert.True(game.Shows(window));
+
+        game.WaitUntil(() => Referee.IsBotsTurn, atMost: 40);
+        game.Wait(2);
+        Assert.False(game.Shows(window));
+        Assert.False(Constance.SomeWindowWasOpen);
+        game.WaitUntil(() => Referee.BallsAreRolling, atMost: 60);
     }
 }
