@@ -36,6 +36,15 @@ public static class Skins
         canvas.Box(left, 0, width, box.Height, 0, Brush.Horizontal(left, left + width, clear, Color.White.WithAlpha(0.35f), clear));
     });
 
+    /// <summary>A glint with no edges, for light crossing letters that stand on nothing.</summary>
+    public static readonly Sprite SoftGlint = Sprite.Stretchy((canvas, box) =>
+    {
+        canvas.Skew(-0.35f, 0);
+        var blur = box.Height * 0.12f;
+        var (left, width) = (box.Height * 0.35f + box.Width * 0.3f, box.Width * 0.25f);
+        canvas.Box(left, blur * 1.5f, width, box.Height - blur * 3, width / 2, Brush.Soft(Color.White.WithAlpha(0.3f), blur));
+    });
+
     public static readonly Sprite Tab = Button(Color.Hex(0x27316A));
     public static readonly Sprite ChosenTab = Button(Color.Hex(0x1BA8D6));
 

@@ -86,13 +86,13 @@ public static class Widgets
     public static Text Amount(this SceneObject counter) => counter.FindBelow<Text>().First();
 
     /// <summary>A stripe of light clipped to its parent, at rest just outside the left edge. <see cref="Game.Glint"/> sweeps it.</summary>
-    public static Glint Glint(this SceneObject parent, float radius = 30)
+    public static Glint Glint(this SceneObject parent, float radius = 30, Sprite? stripe = null)
     {
         var size = parent.Size;
         var width = size.Y * 0.35f + Math.Min(size.X * 0.4f, 180);
-        var stripe = parent.Sheet("Glint").With(new Mask { Radius = radius }).Picture("Stripe", Skins.Glint, width, size.Y);
-        stripe.Additive = true;
-        return stripe.At(-(size.X + width) / 2, 0).Object.Add(new Glint { Reach = (size.X + width) / 2 });
+        var band = parent.Sheet("Glint").With(new Mask { Radius = radius }).Picture("Stripe", stripe ?? Skins.Glint, width, size.Y);
+        band.Additive = true;
+        return band.At(-(size.X + width) / 2, 0).Object.Add(new Glint { Reach = (size.X + width) / 2 });
     }
 
     /// <summary>A clipped list with a scroll bar. Size its content, which starts at the top (or left), and fill it.</summary>

@@ -50,7 +50,7 @@ public sealed record ModeCardsScene(Button TrickShot, Button Online, Button Tour
             _starContainer = stars,
             _stars = [Star(-125, -14, 115, 14), Star(0, 14, 150, 0), Star(125, -14, 115, -14)],
             _blickTourney = tourney.Face().Glint(ModeCardArt.Radius),
-            _blickNaments = tourney.Face().Child("Title strip").Sized(680, 130).At(0, TitleY).Glint(),
+            _blickNaments = tourney.Face().Child("Title strip").Sized(680, 130).At(0, TitleY).Glint(stripe: Skins.SoftGlint),
             _onlineTourney = marker,
         }));
 
