@@ -64,6 +64,35 @@ public sealed class PaintingTests
         Assert.Equal(photograph.GetPixelSpan().ToArray(), shown.GetPixelSpan().ToArray());
     }
 
+    [Fact]
+    public void APicturePaintedAheadIsPaintedOnceAndAsItWouldBeInTheFrame()
+    {
+        var paintings = 0;
+        var picture = new Sprite(1200, 300, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            Busy.Paint(canvas, new Vector2(1200, 300));
+        });
+        using var direct = picture.Rasterize(1200, 300);
+        Assert.Equal((1200, 300), picture.SurfacePixels);
+
+        picture.PaintAhead();
+        picture.PaintAhead();
+        using var ahead = picture.Rasterize(1200, 300);
+        Assert.Equal(2, paintings);
+        Assert.Equal(direct.GetPixelSpan().ToArray(), ahead.GetPixelSpan().ToArray());
+
+        // Painted ahead at one size and wanted at another, or let go of, it is painted again when it is wanted.
+        picture.PaintAhead();
+        using var smaller = picture.Rasterize(600, 150);
+        Assert.Equal((600, 150), (smaller.Width, smaller.Height));
+        Assert.Equal(4, paintings);
+        picture.PaintAhead();
+        picture.ForgetAhead();
+        using var again = picture.Rasterize(1200, 300);
+        Assert.Equal(direct.GetPixelSpan().ToArray(), again.GetPixelSpan().ToArray());
+    }
+
     /// <summary>Draws a frame as the window does: again, if some pictures were still being painted in the first pass.</summary>
     private static SKBitmap Draw(WidgetDrawer drawer, Canvas canvas, out bool paintedAside)
     {

@@ -28,10 +28,17 @@ public sealed class MatchShows : MatchPart
         PlayerUIInGameWithBot.Instance.StopTimerWasStrike();
         BotUIInGame.Instance.StopTimerWasStrike();
         SoundManager.Instance.EditValueMusicGame("Min");
+        (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
         StartRoutine(won ? Win(clearTable) : Lose(clearTable));
     }
 
-    protected override void Awake() => _continueWin.Add(new CameraWin { ClickButtonContinue = Continue });
+    protected override void Awake()
+    {
+        _continueWin.Add(new CameraWin { ClickButtonContinue = Continue });
+        // Either set of letters is a large picture that would hold up the frame it lands in; the match leaves time to paint both.
+        MatchArt.WinLetters.PaintAhead();
+        MatchArt.LoseLetters.PaintAhead();
+    }
 
     private IEnumerable<Wait> Win(Action clearTable)
     {
