@@ -81,6 +81,25 @@ public sealed class Sprite
             task.Start(TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Reads the pictures' files on another core, for many that a screen will show at once, so that they need not all be read in the frame
+    /// it opens. They are read one after another, on one core, so that the frame's own painting is not kept waiting for a core.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<Sprite> sprites) => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        foreach (var sprite in sprites)
+        {
+            try
+            {
+                _ = sprite.Size;
+            }
+            catch (Exception)
+            {
+                // A file that cannot be read fails again where it is shown, and is reported there.
+            }
+        }
+    });
+
     /// <summary>Lets go of pixels painted ahead that will not be shown after all.</summary>
     public void ForgetAhead() => Interlocked.Exchange(ref ahead, null)?.ContinueWith(done => done.Result.Dispose(),
         TaskContinuationOptions.OnlyOnRanToCompletion);
