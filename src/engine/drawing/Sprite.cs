@@ -14,6 +14,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas, Vector2> paint;
     private readonly Lazy<Vector2> size;
     private Task<SKBitmap>? ahead;
+    private bool painted;
 
     /// <summary>A picture painted in a box of the given size, and scaled to wherever it is shown.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint) : this(new Lazy<Vector2>(new Vector2(width, height)), paint) { }
@@ -71,10 +72,13 @@ public sealed class Sprite
 
     /// <summary>
     /// Starts painting the picture's surface on another core, for a large one that is sure to be shown soon, so that its first frame
-    /// need not wait for it. The pixels are held until then, or until <see cref="ForgetAhead"/>.
+    /// need not wait for it. The pixels are held until then, or until <see cref="ForgetAhead"/>. One that has been painted before is
+    /// left alone: its pixels are most likely still kept where it is shown.
     /// </summary>
     public void PaintAhead()
     {
+        if (painted)
+            return;
         var (width, height) = SurfacePixels;
         var task = new Task<SKBitmap>(() => Paint(width, height));
         if (Interlocked.CompareExchange(ref ahead, task, null) == null)
@@ -107,6 +111,7 @@ public sealed class Sprite
     /// <summary>The box as premultiplied RGBA pixels, top row first.</summary>
     public SKBitmap Rasterize(int width, int height)
     {
+        painted = true;
         // One painted ahead is waited for rather than painted again: it is under way, and on other cores.
         if (Interlocked.Exchange(ref ahead, null) is { } painting)
         {

@@ -68,29 +68,34 @@ public sealed class PaintingTests
     public void APicturePaintedAheadIsPaintedOnceAndAsItWouldBeInTheFrame()
     {
         var paintings = 0;
-        var picture = new Sprite(1200, 300, canvas =>
+        Sprite Counted() => new(1200, 300, canvas =>
         {
             Interlocked.Increment(ref paintings);
             Busy.Paint(canvas, new Vector2(1200, 300));
         });
-        using var direct = picture.Rasterize(1200, 300);
+        var picture = Counted();
         Assert.Equal((1200, 300), picture.SurfacePixels);
-
         picture.PaintAhead();
         picture.PaintAhead();
         using var ahead = picture.Rasterize(1200, 300);
-        Assert.Equal(2, paintings);
+        Assert.Equal(1, paintings);
+        using var direct = Counted().Rasterize(1200, 300);
         Assert.Equal(direct.GetPixelSpan().ToArray(), ahead.GetPixelSpan().ToArray());
 
-        // Painted ahead at one size and wanted at another, or let go of, it is painted again when it is wanted.
+        // Once painted it is not painted ahead again, and painted ahead at one size it is painted anew at another.
         picture.PaintAhead();
-        using var smaller = picture.Rasterize(600, 150);
-        Assert.Equal((600, 150), (smaller.Width, smaller.Height));
-        Assert.Equal(4, paintings);
-        picture.PaintAhead();
-        picture.ForgetAhead();
         using var again = picture.Rasterize(1200, 300);
-        Assert.Equal(direct.GetPixelSpan().ToArray(), again.GetPixelSpan().ToArray());
+        Assert.Equal(3, paintings);
+        var other = Counted();
+        other.PaintAhead();
+        using var smaller = other.Rasterize(600, 150);
+        Assert.Equal((5, 600, 150), (paintings, smaller.Width, smaller.Height));
+
+        var forgotten = Counted();
+        forgotten.PaintAhead();
+        forgotten.ForgetAhead();
+        using var late = forgotten.Rasterize(1200, 300);
+        Assert.Equal(direct.GetPixelSpan().ToArray(), late.GetPixelSpan().ToArray());
     }
 
     /// <summary>Draws a frame as the window does: again, if some pictures were still being painted in the first pass.</summary>

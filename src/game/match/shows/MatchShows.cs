@@ -35,7 +35,16 @@ public sealed class MatchShows : MatchPart
     protected override void Awake()
     {
         _continueWin.Add(new CameraWin { ClickButtonContinue = Continue });
-        // Either set of letters is a large picture that would hold up the frame it lands in; the match leaves time to paint both.
+        StartRoutine(PaintLettersAhead());
+    }
+
+    /// <summary>
+    /// Either set of letters is a large picture that would hold up the frame it lands in. The match leaves time to paint both, once the
+    /// table is up and its own pictures are painted.
+    /// </summary>
+    private static IEnumerable<Wait> PaintLettersAhead()
+    {
+        yield return Wait.Seconds(5);
         MatchArt.WinLetters.PaintAhead();
         MatchArt.LoseLetters.PaintAhead();
     }
