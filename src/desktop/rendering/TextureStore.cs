@@ -6,8 +6,6 @@ namespace Baize.Desktop;
 /// <summary>Sprites as textures, each painted when first needed and dropped after a long time unused.</summary>
 internal sealed unsafe class TextureStore(GL gl) : IDisposable
 {
-    private const float ShortestSide = 256;
-    private const float LongestSide = 2048;
     private const int PassesKept = 4000;
 
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(25);
@@ -59,9 +57,8 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
 
     private uint Upload(Sprite sprite, bool tiled)
     {
-        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var size = sprite == Blank ? Vector2.One : sprite.Size * Math.Clamp(longest, ShortestSide, LongestSide) / longest;
-        using var bitmap = sprite.Rasterize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var (width, height) = sprite == Blank ? (1, 1) : sprite.SurfacePixels;
+        using var bitmap = sprite.Rasterize(width, height);
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);

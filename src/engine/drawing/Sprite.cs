@@ -8,8 +8,13 @@ namespace Baize.Engine;
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>The bounds of a picture's longer side when it is the surface of something in the world.</summary>
+    private const float ShortestSurface = 256, LongestSurface = 2048;
+
     private readonly Action<SKCanvas, Vector2> paint;
     private readonly Lazy<Vector2> size;
+    private Task<SKBitmap>? ahead;
+    private bool painted;
 
     /// <summary>A picture painted in a box of the given size, and scaled to wherever it is shown.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint) : this(new Lazy<Vector2>(new Vector2(width, height)), paint) { }
@@ -54,8 +59,71 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>The pixel size the picture is painted at as the surface of something in the world.</summary>
+    public (int Width, int Height) SurfacePixels
+    {
+        get
+        {
+            var longest = Math.Max(Size.X, Size.Y);
+            var pixels = Size * Math.Clamp(longest, ShortestSurface, LongestSurface) / longest;
+            return ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        }
+    }
+
+    /// <summary>
+    /// Starts painting the picture's surface on another core, for a large one that is sure to be shown soon, so that its first frame
+    /// need not wait for it. The pixels are held until then, or until <see cref="ForgetAhead"/>. One that has been painted before is
+    /// left alone: its pixels are most likely still kept where it is shown.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (painted)
+            return;
+        var (width, height) = SurfacePixels;
+        var task = new Task<SKBitmap>(() => Paint(width, height));
+        if (Interlocked.CompareExchange(ref ahead, task, null) == null)
+            task.Start(TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Reads the pictures' files on another core, for many that a screen will show at once, so that they need not all be read in the frame
+    /// it opens. They are read one after another, on one core, so that the frame's own painting is not kept waiting for a core.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<Sprite> sprites) => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        foreach (var sprite in sprites)
+        {
+            try
+            {
+                _ = sprite.Size;
+            }
+            catch (Exception)
+            {
+                // A file that cannot be read fails again where it is shown, and is reported there.
+            }
+        }
+    });
+
+    /// <summary>Lets go of pixels painted ahead that will not be shown after all.</summary>
+    public void ForgetAhead() => Interlocked.Exchange(ref ahead, null)?.ContinueWith(done => done.Result.Dispose(),
+        TaskContinuationOptions.OnlyOnRanToCompletion);
+
     /// <summary>The box as premultiplied RGBA pixels, top row first.</summary>
     public SKBitmap Rasterize(int width, int height)
+    {
+        painted = true;
+        // One painted ahead is waited for rather than painted again: it is under way, and on other cores.
+        if (Interlocked.Exchange(ref ahead, null) is { } painting)
+        {
+            var painted = painting.GetAwaiter().GetResult();
+            if (painted.Width == width && painted.Height == height)
+                return painted;
+            painted.Dispose();
+        }
+        return Paint(width, height);
+    }
+
+    private SKBitmap Paint(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Bands.Paint(bitmap, canvas => Paint(canvas, new Vector2(width, height)));

@@ -64,6 +64,40 @@ public sealed class PaintingTests
         Assert.Equal(photograph.GetPixelSpan().ToArray(), shown.GetPixelSpan().ToArray());
     }
 
+    [Fact]
+    public void APicturePaintedAheadIsPaintedOnceAndAsItWouldBeInTheFrame()
+    {
+        var paintings = 0;
+        Sprite Counted() => new(1200, 300, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            Busy.Paint(canvas, new Vector2(1200, 300));
+        });
+        var picture = Counted();
+        Assert.Equal((1200, 300), picture.SurfacePixels);
+        picture.PaintAhead();
+        picture.PaintAhead();
+        using var ahead = picture.Rasterize(1200, 300);
+        Assert.Equal(1, paintings);
+        using var direct = Counted().Rasterize(1200, 300);
+        Assert.Equal(direct.GetPixelSpan().ToArray(), ahead.GetPixelSpan().ToArray());
+
+        // Once painted it is not painted ahead again, and painted ahead at one size it is painted anew at another.
+        picture.PaintAhead();
+        using var again = picture.Rasterize(1200, 300);
+        Assert.Equal(3, paintings);
+        var other = Counted();
+        other.PaintAhead();
+        using var smaller = other.Rasterize(600, 150);
+        Assert.Equal((5, 600, 150), (paintings, smaller.Width, smaller.Height));
+
+        var forgotten = Counted();
+        forgotten.PaintAhead();
+        forgotten.ForgetAhead();
+        using var late = forgotten.Rasterize(1200, 300);
+        Assert.Equal(direct.GetPixelSpan().ToArray(), late.GetPixelSpan().ToArray());
+    }
+
     /// <summary>Draws a frame as the window does: again, if some pictures were still being painted in the first pass.</summary>
     private static SKBitmap Draw(WidgetDrawer drawer, Canvas canvas, out bool paintedAside)
     {

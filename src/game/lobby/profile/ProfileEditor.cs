@@ -17,6 +17,9 @@ public sealed class ProfileEditor : Component
     public required Button _buttonAplyChangeName { get; init; }
     public required Button _buttonCloseChangeName { get; init; }
 
+    /// <summary>The flags, some two hundred, which come into view together on the country page.</summary>
+    public required IReadOnlyList<Sprite> Flags { get; init; }
+
     public void ClickButtonOpenPlayerPanel()
     {
         Object.Show();
@@ -63,7 +66,11 @@ public sealed class ProfileEditor : Component
         _inputNameObject.Cancelled += ClickButtonCloseChangeName;
     }
 
-    protected override void OnEnable() => _inputNameObject.Value = "";
+    protected override void OnEnable()
+    {
+        _inputNameObject.Value = "";
+        Sprite.ReadAhead(Flags);
+    }
 
     protected override void Update() =>
         Placeholder.Value = _inputNameObject.Value.Length == 0 ? OtherProfilePlayerMultiplayer.GetNamePlayer : "";

@@ -89,7 +89,7 @@ public static class ProfileScene
         var pages = root.Child("Pages").Sized(Width - 20, PageHeight + 20).At(0, -160).With(new Mask());
         var (avatars, name, country) = (pages.Child("Avatar page"), pages.Child("Name page"), pages.Child("Country page"));
         Avatars(avatars);
-        Countries(country);
+        var flags = Countries(country);
 
         // The name is written on a lit card, like the tag the other players will see.
         name.Picture("Light", Skins.Glow, 1900, 1000).At(0, 60).Color = Palette.Cyan.WithAlpha(0.18f);
@@ -109,6 +109,7 @@ public static class ProfileScene
             Placeholder = field.Object.Label("Placeholder", "", Lettering.Name.Left.Colored(Palette.QuietText.WithAlpha(0.6f)), 1110),
             _buttonCloseChangeName = name.Button("Cancel", "CANCEL", Palette.Plain, 440).At(-260, -245),
             _buttonAplyChangeName = name.Button("Apply", "APPLY", Palette.Go, 440).At(260, -245),
+            Flags = flags,
         });
 
         ProfileEditor.Tab Tab(int index, string caption, SceneObject page)
@@ -120,6 +121,9 @@ public static class ProfileScene
 
     private static void Avatars(SceneObject page)
     {
+        // Some forty pictures come into view at once when the editor opens.
+        var numbers = Enumerable.Range(1, FreeAvatars + AvatarPrices.Length);
+        Sprite.ReadAhead([.. numbers.Select(number => Constance.GetIcon($"{number}")).OfType<Sprite>()]);
         var free = Grid(page, "Free avatars", -490, 1340, FreeAvatars, 6, 216);
         foreach (var (index, cell) in free.Index())
         {
@@ -150,16 +154,20 @@ public static class ProfileScene
         }
     }
 
-    private static void Countries(SceneObject page)
+    private static List<Sprite> Countries(SceneObject page)
     {
+        var flags = new List<Sprite>();
         var countries = CountryNames.ById.OrderBy(country => country.Value, StringComparer.Ordinal).ToList();
         foreach (var (cell, (id, name)) in Grid(page, "Countries", 0, 2320, countries.Count, 3, 142).Zip(countries))
         {
             var button = cell.PictureButton(name, Skins.Tile, 730, 120);
             button.Face().Picture("Flag", FlagsCountry.GetSprite(id), 108, 81).At(Side.Left, 82, 0);
+            if (FlagsCountry.GetSprite(id) is { } flag)
+                flags.Add(flag);
             button.Face().Label("Name", name, Lettering.Name.Sized(52).Left, 540).At(70, 0);
             button.Object.Add(new Flag { ID = id, _buttonSelectCountry = button, Frame = Frame(button.Object, 730, 120) });
         }
+        return flags;
     }
 
     private static Image Frame(SceneObject parent, float width, float height) =>

@@ -28,10 +28,26 @@ public sealed class MatchShows : MatchPart
         PlayerUIInGameWithBot.Instance.StopTimerWasStrike();
         BotUIInGame.Instance.StopTimerWasStrike();
         SoundManager.Instance.EditValueMusicGame("Min");
+        (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
         StartRoutine(won ? Win(clearTable) : Lose(clearTable));
     }
 
-    protected override void Awake() => _continueWin.Add(new CameraWin { ClickButtonContinue = Continue });
+    protected override void Awake()
+    {
+        _continueWin.Add(new CameraWin { ClickButtonContinue = Continue });
+        StartRoutine(PaintLettersAhead());
+    }
+
+    /// <summary>
+    /// Either set of letters is a large picture that would hold up the frame it lands in. The match leaves time to paint both, once the
+    /// table is up and its own pictures are painted.
+    /// </summary>
+    private static IEnumerable<Wait> PaintLettersAhead()
+    {
+        yield return Wait.Seconds(5);
+        MatchArt.WinLetters.PaintAhead();
+        MatchArt.LoseLetters.PaintAhead();
+    }
 
     private IEnumerable<Wait> Win(Action clearTable)
     {

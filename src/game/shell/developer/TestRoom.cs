@@ -10,7 +10,18 @@ public sealed class TestRoom : Component
     protected override void OnEnable()
     {
         foreach (var picker in Pickers)
+        {
             Tint(picker);
+            // Each is a large picture that would hold up the frame it is chosen in; the panel is open long enough to paint them all.
+            foreach (var option in picker.Options)
+                option.Texture.PaintAhead();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var option in Pickers.SelectMany(picker => picker.Options))
+            option.Texture.ForgetAhead();
     }
 
     protected override void Start()
