@@ -44,6 +44,9 @@ public sealed class Monkey
 
     /// <summary>Whether the tournament under way is played well, and so followed from stage to stage.</summary>
     private bool playsCupWell;
+
+    /// <summary>How far the player is in a rating week: looked at the ratings, then away past the week's end.</summary>
+    private (RatingWeek Stage, double Since) ratingWeek;
     private string? fault;
     private readonly bool trace;
 
@@ -138,9 +141,20 @@ public sealed class Monkey
         Badly,
     }
 
+    /// <summary>A player who has seen the ratings plays to climb them, and comes back after the week to see the prizes.</summary>
+    private enum RatingWeek
+    {
+        NotSeen,
+        Climbing,
+        Away,
+    }
+
+    /// <summary>The levels that end other than by lives: against the clock, or with a count of strikes for the coins.</summary>
+    private static bool EndsByTimeOrStrikes(int level) => LevelCatalogue.Find(level)?.Target is eTarget.BallTime or eTarget.CoinsStrike;
+
     private void Act()
     {
-        if (PlayToPlan())
+        if (FollowRatingWeek() || SeekHardLevel() || PlayToPlan())
             return;
         var roll = dice.NextDouble();
         if (offline ? dice.NextDouble() < 0.05 : roll > 0.995)
@@ -167,6 +181,52 @@ public sealed class Monkey
             GoAwayForDays();
         else
             Reopen();
+    }
+
+    /// <summary>Looks at the ratings now and then, wins well for a while after, stays away past the week, and looks again.</summary>
+    /// <returns>Whether the rating week took this step.</returns>
+    private bool FollowRatingWeek()
+    {
+        var ratings = game.FindAll("Ratings").FirstOrDefault(game.CanPress);
+        switch (ratingWeek.Stage)
+        {
+            case RatingWeek.NotSeen or RatingWeek.Away when ratings is not null && dice.NextDouble() < (ratingWeek.Stage == RatingWeek.Away ? 0.5 : 0.02):
+                Did(ratingWeek.Stage == RatingWeek.Away ? "look at the ratings after the week" : "look at the ratings and mean to climb them");
+                game.Tap(game.PointOf(ratings));
+                ratingWeek = (ratingWeek.Stage == RatingWeek.Away ? RatingWeek.NotSeen : RatingWeek.Climbing, Seconds);
+                return true;
+            case RatingWeek.Climbing when Seconds - ratingWeek.Since > 300 && ratings is not null && dice.NextDouble() < 0.05:
+                Did("go away for the rest of the rating week");
+                game.SkipTime(TimeSpan.FromDays(7 + dice.Next(2)));
+                game.Frame();
+                ratingWeek = (RatingWeek.Away, Seconds);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>On the map, taps now and then an open level that ends by time or strikes, and starts it.</summary>
+    /// <returns>Whether the search took this step.</returns>
+    private bool SeekHardLevel()
+    {
+        if (game.FindAll("Level window/Start").FirstOrDefault(game.CanPress) is { } start
+            && EndsByTimeOrStrikes(Constance.GetCurrentLevelTrick) && dice.NextDouble() < 0.7)
+        {
+            Did($"start level {Constance.GetCurrentLevelTrick}");
+            game.Tap(game.PointOf(start));
+            return true;
+        }
+        if (Scene.Find("Trick map panel") is null || WindowShown() || dice.NextDouble() > 0.15)
+            return false;
+        var levels = Scene.All<EachLevel>().Where(node => node.NumberLevel <= ProfilePlayer.GetLastOpenLevel
+            && EndsByTimeOrStrikes(node.NumberLevel) && game.CanPress(node.Object)).ToList();
+        if (levels.Count == 0)
+            return false;
+        var chosen = levels[dice.Next(levels.Count)];
+        Did($"tap level {chosen.NumberLevel}, which ends by time or strikes");
+        game.Tap(game.PointOf(chosen.Object));
+        return true;
     }
 
     /// <summary>Decides for each new table how to play it, and plays the player's turns of a table played to a plan.</summary>
@@ -220,8 +280,9 @@ public sealed class Monkey
         {
             (true, _) when Constance.GetGameMode == "Tourney" && ProfilePlayerMultiplayer.GetCurrentStageTournetCard > 1
                 && planned.Table?.Name == "GameWithBot(Clone)" => planned.Plan,
-            (true, var roll) => roll < 0.5 ? Plan.Well : Plan.AtRandom,
+            (true, var roll) => roll < (ratingWeek.Stage == RatingWeek.Climbing ? 0.9 : 0.5) ? Plan.Well : Plan.AtRandom,
             (false, var roll) when ProfilePlayer.GetFirstStart => roll < 0.6 ? Plan.Well : Plan.AtRandom,
+            (false, var roll) when EndsByTimeOrStrikes(Constance.GetCurrentLevelTrick) => roll < 0.15 ? Plan.Well : roll < 0.8 ? Plan.Badly : Plan.AtRandom,
             (false, var roll) => roll < 0.3 ? Plan.Well : roll < 0.65 ? Plan.Badly : Plan.AtRandom,
         };
         Did($"play this table {plan}");
