@@ -26,6 +26,9 @@ public sealed class WidgetDrawer(Func<SKImage, SKImage> upload) : IDisposable
         Draw(root, root.LocalToWorld.Flat() * toScreen * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), Color.White);
     }
 
+    /// <inheritdoc cref="RasterCache.Freed"/>
+    public long FreedBytes => cache.Freed;
+
     public void EndFrame() => cache.EndFrame();
 
     public void Dispose()
