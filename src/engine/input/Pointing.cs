@@ -3,10 +3,14 @@ namespace Baize.Engine;
 /// <summary>Finds what the first finger is on, top down through widgets and then colliders, and tells those objects what it does.</summary>
 public static class Pointing
 {
+    /// <summary>Real seconds after a tap within which a second press is taken as the rest of a double click.</summary>
+    private const double DoubleClickTime = 0.35;
+
     private static readonly List<SceneObject> Held = [];
     private static long? finger;
     private static Vector2 pressedAt;
     private static ScrollView? list;
+    private static (SceneObject? Target, Vector2 At, double Time) lastTap;
 
     /// <summary>The widget under the pointer.</summary>
     public static SceneObject? Hovered { get; private set; }
@@ -15,6 +19,13 @@ public static class Pointing
     public static bool WantsHand => Hovered is null
         ? ColliderAt(Input.Pointer) is { ShowsHand: true }
         : Hovered.Find<Button>() is { Interactable: true };
+
+    /// <summary>
+    /// False for a press at this point just after a tap there that changed what lies under it: one that comes so soon was aimed at
+    /// the screen that went, and would otherwise land on whatever the new screen has there.
+    /// </summary>
+    public static bool TakesPress(Vector2 screen) => lastTap.Target is null || Clock.RealTime - lastTap.Time >= DoubleClickTime
+        || Vector2.Distance(screen, lastTap.At) > Screen.Height / 20f || TargetAt(lastTap.At) == lastTap.Target;
 
     /// <summary>The topmost object of a canvas that takes the pointer there.</summary>
     public static SceneObject? WidgetAt(Vector2 screen)
@@ -69,12 +80,15 @@ public static class Pointing
     internal static void Reset()
     {
         Held.Clear();
-        (finger, list, Hovered) = (null, null, null);
+        (finger, list, Hovered, lastTap) = (null, null, null, default);
     }
 
     private static void Begin(Touch touch)
     {
         (finger, pressedAt) = (touch.Finger, touch.Position);
+        // The finger is followed to its end all the same, so that nothing takes the rest of it.
+        if (!TakesPress(touch.Position))
+            return;
         var widget = WidgetAt(touch.Position);
         if (TextField.Focused is { } focused && focused.Object != widget)
             Log.Guard(focused, static each => each.Leave());
@@ -94,6 +108,8 @@ public static class Pointing
     {
         if (touch.IsOver)
         {
+            var tapped = touch.Phase == TouchPhase.Ended && Vector2.Distance(touch.Position, pressedAt) <= Screen.Height / 70f;
+            lastTap = (tapped ? Held.FirstOrDefault() : null, touch.Position, Clock.RealTime);
             Tell(touch.Phase == TouchPhase.Ended ? static component => component.OnPointerUp() : static component => component.OnPointerCancel());
             Held.Clear();
             (finger, list) = (null, null);
@@ -122,6 +138,8 @@ public static class Pointing
             }
         }
     }
+
+    private static SceneObject? TargetAt(Vector2 screen) => WidgetAt(screen) ?? ColliderAt(screen)?.Object;
 
     private static SceneObject? Search(SceneObject node, Matrix3x2 toWorld, Vector2 point)
     {

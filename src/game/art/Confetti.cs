@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Baize.Game;
 
 /// <summary>Paper that bursts from the middle of its rectangle when shown, and then keeps fluttering down through it.</summary>

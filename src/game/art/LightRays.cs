@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Baize.Game;
 
 /// <summary>A sunburst that turns slowly behind a prize.</summary>

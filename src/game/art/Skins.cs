@@ -84,6 +84,29 @@ public static class Skins
         canvas.Circle(x, y, r - 3, Brush.Line(color.Lighter(0.6f), 3.5f));
     });
 
+    /// <summary>A cone of light falling from above, with the pool it makes on the floor; to be tinted.</summary>
+    public static readonly Sprite Beam = Sprite.Stretchy(bleed: 40, paint: (canvas, box) =>
+    {
+        var clear = Color.White.WithAlpha(0);
+        canvas.Polygon(Brush.Vertical(0, box.Height, Color.White.WithAlpha(0.05f), Color.White.WithAlpha(0.3f)).Blurred(box.Width * 0.03f),
+            (box.MidX - box.Width * 0.12f, 0f), (box.MidX + box.Width * 0.12f, 0f), (box.Right, box.Height), (box.Left, box.Height));
+        canvas.Oval(box.MidX, box.Bottom - box.Height * 0.02f, box.Width / 2, box.Height * 0.05f,
+            Brush.Radial(box.MidX, box.Bottom, box.Width / 2, Color.White.WithAlpha(0.4f), clear));
+    });
+
+    /// <summary>Darkens a screen towards its edges, in a colour, so that its middle stands in a pool of light.</summary>
+    public static Sprite Vignette(Color color) => Once("vignette", color, 0, (canvas, box) =>
+    {
+        var reach = MathF.Sqrt(box.Width * box.Width + box.Height * box.Height) / 2;
+        using (canvas.Moved(box.MidX, box.MidY))
+        {
+            canvas.Scale(1, box.Height / box.Width * 1.35f);
+            var brush = Brush.Radial(0, 0, reach, color.WithAlpha(0), color.WithAlpha(0), color.WithAlpha(0.55f), color.WithAlpha(0.9f))
+                .Stops(0, 0.38f, 0.72f, 1);
+            canvas.Box(-reach, -reach * 2, reach * 2, reach * 4, 0, brush);
+        }
+    });
+
     private static void Key(SKCanvas canvas, SKRect box, Color color, float radius)
     {
         var depth = Math.Min(11, box.Height * 0.08f);

@@ -37,20 +37,20 @@ public class RatingTests
         game.FinishRatingWeek(9_000_000);
         Assert.Equal((1000, 10), Purse);
         game.Click("Ratings");
-        var seen = new List<(string, (int, int))>();
+        var seen = new List<(string, string, (int, int))>();
         while (game.Shows("PrizeRatingWindow") && Clock.RealTime < 60)
         {
             var take = game.Find("PrizeRatingWindow/Take");
             if (game.CanPress(take))
-                seen.Add((game.TextOf("PrizeRatingWindow/Headline"), Purse));
+                seen.Add((game.TextOf("PrizeRatingWindow/Headline"), game.TextOf("PrizeRatingWindow/Coins/Amount"), Purse));
             game.Tap(game.PointOf(take));
         }
 
         Assert.Equal(
         [
-            ("You took 1 place in the last Tournament!", (2500, 25)),
-            ("You took 1 place in the last Rating Country!", (7500, 50)),
-            ("You took 1 place in the last Rating Global!", (22500, 100)),
+            ("You took 1 place in the last Tournament!", "1500", (2500, 25)),
+            ("You took 1 place in the last Rating Country!", "5000", (7500, 50)),
+            ("You took 1 place in the last Rating Global!", "15000", (22500, 100)),
         ], seen.Distinct());
         game.Restart();
         game.ToStartScreen();

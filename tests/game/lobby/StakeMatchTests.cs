@@ -70,6 +70,23 @@ public class StakeMatchTests
         Assert.Equal((900, 2, 0, 1, 0), Standing);
     }
 
+    [Theory]
+    [InlineData(960)]
+    [InlineData(900)]
+    public void Closing_the_game_in_the_lobby_gives_back_the_coins_it_took(int taken)
+    {
+        using var game = AtTheCards(level: 1, coins: 1000);
+        game.PlayStakeCard(1);
+        game.WaitUntil(() => GetCountMoneySimple == taken);
+        Assert.False(game.Shows("Match overlay"));
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((1000, 0, 0, 0, 0), Standing);
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((1000, 0, 0, 0, 0), Standing);
+    }
+
     [Fact]
     public void A_video_refunds_a_loss_once_and_a_new_level_comes_before_the_cards()
     {

@@ -49,6 +49,32 @@ public sealed class MatchWindowTests : IDisposable
         Assert.False(Constance.SomeWindowWasOpen);
     }
 
+    [Fact]
+    public void ACueChosenAtTheTableIsTheOneInHandAtOnce()
+    {
+        const int Chosen = 5;
+        SaveFiles.Second.InsertCueModel(Chosen, 0, true);
+        game.Click("Cues");
+        game.Click($"SelectCue/Cue{Chosen}/Buy");
+        game.Click("SelectCue/Close");
+        game.Wait(1.5);
+        Assert.Equal(Chosen, GetCurrentCue);
+        Assert.Same(CueDesigns.Skin(Chosen), Referee.Rig.CueInBoard_3D.Find<CueModel3D>()!._renderer.MainTexture);
+        Assert.Same(StrikePower_3D.GetCue(Chosen), Referee.Rig.Controls.Slider.CuePicture.Sprite);
+    }
+
+    [Theory]
+    [InlineData(Stake, true)]
+    [InlineData(Stake - 1, false)]
+    public void OnlyAPlayerWhoCanPayTheStakeAgainMayRaise(int coins, bool mayRaise)
+    {
+        EditCountMoneySimple(coins - GetCountMoneySimple);
+        game.Click("Stake/Raise");
+        game.Wait(2);
+        Assert.Equal(mayRaise, game.CanPress(game.Find("Raise window/Up")));
+        Assert.True(game.CanPress(game.Find("Raise window/Cancel")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

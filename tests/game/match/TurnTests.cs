@@ -102,6 +102,37 @@ public sealed class TurnTests : IDisposable
         Assert.True(WhiteBallControllerBot.Instance.StopTimerPlayer);
     }
 
+    /// <remarks>The turn time does not grow with the stake: the tables from 12 000 to 150 000 give less than 1 200 does.</remarks>
+    [Theory]
+    [InlineData(3, 19)]
+    [InlineData(5, 18)]
+    [InlineData(10, 21)]
+    public void AnIdleTurnLastsAsLongAsItsTableAllows(int card, float turnSeconds)
+    {
+        game.StartMatch(card);
+        Assert.Equal(Decision.PlaysOn, game.Play(SetShot.Pot, 1));
+        var started = Clock.RealTime;
+        game.WaitUntil(() => Referee.IsBotsTurn);
+
+        // The clock takes 0.018 / T off its fill at each of the game's 30 frames a second.
+        Assert.InRange(Clock.RealTime - started, (turnSeconds / 0.54) - 0.1, (turnSeconds / 0.54) + 0.2);
+    }
+
+    [Fact]
+    public void OnlyTheSideToPlayIsLitAndTheCuesOpenOnlyOnThePlayersTurn()
+    {
+        game.StartMatch(playerBreaks: false);
+        Assert.Equal((0.43f, 1f), (Referee.Hud.Player.Opacity, Referee.Hud.Bot.Opacity));
+        Assert.False(game.CanPress(game.Find("Cues")));
+
+        game.WaitForTurn();
+        Assert.False(Referee.IsOver);
+        Assert.Equal((1f, 0.43f), (Referee.Hud.Player.Opacity, Referee.Hud.Bot.Opacity));
+        game.Click("Cues");
+        game.Wait(2.5);
+        Assert.True(game.Shows("SelectCue/Close"));
+    }
+
     [Fact]
     public void RunningOutOfTimeBeforeTheBreakHandsTheBreakToTheBot()
     {

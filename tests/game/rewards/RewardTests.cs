@@ -61,6 +61,21 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Too_few_rubies_for_the_wait_lead_to_the_shop_and_charge_nothing()
+    {
+        Win(eTypeBox.GoldenBox, 1);
+        game.Click("Slot1/SpeedUp");
+        game.Click("OpenNow");
+        game.WaitUntil(() => game.Shows("ShopWindow/Close"));
+        Assert.False(game.Shows("OpenBoxWindow"));
+        Assert.Equal(10, GetCountMoneyHard);
+        game.Click("ShopWindow/Close");
+        game.WaitUntil(() => !Constance.SomeWindowWasOpen);
+        game.Click("Slot1/SpeedUp");
+        Assert.True(game.Shows("OpenNow"), "the box still times");
+    }
+
+    [Fact]
     public void Only_a_box_landing_in_slot_1_with_nothing_timing_starts_by_itself_and_a_fifth_is_lost()
     {
         Win(eTypeBox.SteelBox, 1);

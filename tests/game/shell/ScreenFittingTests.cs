@@ -38,6 +38,33 @@ public sealed class ScreenFittingTests
         }
     }
 
+    /// <summary>The hall behind the loading bar is cropped to cover the screen, so its tables move with the screen's shape;
+    /// the bar must stay above them.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void TheLoadingBarHangsClearOfTheTablesOnEveryShapeOfScreen(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            using var game = new GameDriver();
+            game.Frame();
+            var plate = game.Find("Loading screen/Plate");
+            var canvas = plate.FindAbove<Canvas>()!;
+            var bottom = canvas.WorldToScreen(plate.ToWorld((plate.RectCentre - new Vector2(0, plate.Size.Y / 2)).WithZ(0))).Y;
+            var cover = Math.Max(width / Widgets.SafeSize.X, height / Widgets.SafeSize.Y);
+            var tableTop = height / 2f - (HallArt.TableTop - HallArt.Height / 2) * cover;
+            Assert.True(bottom > tableTop, $"the bar's foot at {bottom} px is below the tables' tops at {tableTop} px");
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     private static bool IsWhollyOnScreen(SceneObject item)
     {
         var canvas = item.FindAbove<Canvas>()!;

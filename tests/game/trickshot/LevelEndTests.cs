@@ -1,4 +1,4 @@
-using Baize.Lab;
+using static Baize.Lab.TableSteps;
 
 namespace Baize.Game.Tests;
 
@@ -107,6 +107,34 @@ public class LevelEndTests
         Assert.Equal(stars, shown);
     }
 
+    /// <summary>Levels before the last open one were cleared with 1 star (level 2) or 3 stars (level 4), in 4 strikes.</summary>
+    [Theory]
+    [InlineData(2, 0, 3, 3, 1)]
+    [InlineData(4, 3, 2, 3, 4)]
+    public void A_replay_keeps_the_better_row_earns_no_experience_and_can_be_left_without_the_coins(
+        int number, int strikesBefore, int shown, int storedStars, int storedResult)
+    {
+        using var game = new GameDriver().ToMapAt(5);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.StartTrickLevel(number, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
+        });
+        GameSceneUIController.Instance!.CountCurrentStrike = Constance.ResultWinsLevel = strikesBefore;
+        game.Shoot(45, 50);
+        game.WaitUntil(() => game.Shows("Replay"));
+        var stars = Enumerable.Range(1, 3).Count(star => game.Find($"Result window/Stars/Star {star}").LocalScale.X > 0.5f);
+        Assert.Equal(shown, stars);
+        Assert.False(game.Shows("Offer"));
+        Assert.Equal((storedStars, storedResult), (LevelRows.Read(number).countStar, LevelRows.Read(number).currentResult));
+
+        game.Click("Replay/Close");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Equal(5, ProfilePlayer.GetLastOpenLevel);
+        Assert.Equal((coins, experience), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+    }
+
     [Theory]
     [InlineData(eTarget.BallStrike, "Lives", "31")]
     [InlineData(eTarget.BallTime, "Time", "50")]
@@ -131,5 +159,39 @@ public class LevelEndTests
         game.SkipVideo();
         game.Click("No video/Close");
         game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Null(SoundManager.Instance._AudioSourceLoop.Looping);
+    }
+
+    /// <summary>The window ducks the music for its show. With every level cleared the map has no new one to raise it for.</summary>
+    [Theory]
+    [InlineData(1, "Result window/Restart")]
+    [InlineData(MapRoute.Levels + 1, "Replay/Close")]
+    public void Music_ducked_by_the_result_window_comes_back_whichever_way_it_is_left(int lastOpen, string way)
+    {
+        using var game = new GameDriver().ToMapAt(lastOpen);
+        game.Wait(3);
+        var full = SoundManager.Instance.AudioSourceFon.Volume;
+        game.WinLevel(1);
+        game.Wait(3);
+        Assert.True(SoundManager.Instance.AudioSourceFon.Volume < full);
+        game.Click(way);
+        game.WaitUntil(() => CanShoot || game.Shows("Trick map") && !game.Shows("HUD"));
+        game.Wait(2);
+        Assert.Equal(full, SoundManager.Instance.AudioSourceFon.Volume);
+    }
+
+    /// <summary>The crowd murmurs over the table, and must not follow the player out to the map.</summary>
+    [Theory]
+    [InlineData(eTarget.BallStrike)]
+    [InlineData(eTarget.BallTime)]
+    [InlineData(eTarget.CoinsStrike)]
+    public void A_failed_level_closed_leaves_its_crowd_behind(eTarget target)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        game.FailLevel(target);
+        Assert.Equal(SoundManager.TolpaFon.clip, SoundManager.Instance._AudioSourceLoop.Looping);
+        game.Click("Windows/Close");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Null(SoundManager.Instance._AudioSourceLoop.Looping);
     }
 }

@@ -87,6 +87,40 @@ public sealed class RefereeTests : IDisposable
         Assert.Equal((won, !won), (Scene.Find<ViewTrickLevelWin>() is not null, Scene.Find<ViewNotEnoughtTime>() is not null));
     }
 
+    /// <summary>With 130 s the bands end at 90, 60 and 20 s left. The clock is put just above a band, or right into a lower one.</summary>
+    [Theory]
+    [InlineData(91, 90, 3)]
+    [InlineData(90, 89, 2)]
+    [InlineData(60, 59, 1)]
+    [InlineData(20, 19, 0)]
+    public void TheStarBarShowsTheBandOfTheSecondsLeftHoweverTheClockGotThere(int from, int to, int lit)
+    {
+        game.StartTrickLevel(TimeLevel, level => level.CountTime = 130);
+        Hud.CountSecond = from;
+        game.WaitUntil(() => Hud.CountSecond == to);
+        Hud.StopTimerCoroutine();
+        game.Wait(1.5);
+        var stars = Enumerable.Range(1, 3).Count(star => game.Find($"HUD/Star bar/Star {star}").Get<Image>().Sprite == Icons.Star);
+        Assert.Equal((lit, $"{to}"), (stars, game.TextOf("HUD/Time")));
+    }
+
+    /// <summary>Four lives: four misses leave none, shown in red, and the fifth ends the level.</summary>
+    [Fact]
+    public void TheMissAfterTheLastLifeEndsAStrikeLevel()
+    {
+        game.StartTrickLevel(StrikeLevel, level => (level.CountStrike, level._ballsPosition) = (1, [Middle.WithZ(TableGeometry.BallZ)]));
+        foreach (var left in new[] { 3, 2, 1, 0 })
+        {
+            game.Shoot(-90, 3);
+            game.WaitForShot();
+            Assert.Equal($"{left}", game.TextOf("HUD/Lives"));
+        }
+        Assert.Equal(new Color(1, 0, 0), game.Find("HUD/Lives").FindBelow<Text>().First().Color);
+        game.Shoot(-90, 3);
+        game.WaitUntil(() => Scene.Find<ViewNotEnoughtLifes>() is { IsRunning: true });
+        Assert.Equal(-1, Hud.CountLife);
+    }
+
     [Theory]
     [InlineData(-1, 164)]
     [InlineData(-1, 194)]

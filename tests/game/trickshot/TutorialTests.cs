@@ -37,6 +37,14 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntil(() => ConstanseTutorial.StageTutorial == 2);
     }
 
+    [Fact]
+    public void ItsCardIsDrawnOverTheDuskBehindTheTablesCounters()
+    {
+        game.WaitUntil(() => game.Shows("Tutorial/Card"));
+        float DepthOf(string path) => game.Find(path).FindAbove<Canvas>()!.Depth;
+        Assert.True(DepthOf("Tutorial/Card") > DepthOf("HUD/Shade"), "the counters' dusk dims the tutorial's card");
+    }
+
     private void LineUpFirstPot()
     {
         game.WaitUntil(() => game.Shows("Tutorial/Drag hint"));

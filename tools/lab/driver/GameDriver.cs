@@ -102,7 +102,7 @@ public sealed class GameDriver : IDisposable
         return target.FindAbove<Canvas>()?.WorldToScreen(middle) ?? View.All.OfType<Camera>().Last(camera => camera.Sees(target)).WorldToScreen(middle).XY();
     }
 
-    /// <summary>Waits until such an object is in reach, enabled and at rest, then taps it.</summary>
+    /// <summary>Waits until such an object is in reach, enabled and at rest, and a press would not end a double click; taps it.</summary>
     public void Click(string path, double atMost = 30)
     {
         (SceneObject? Target, Vector2 Point) seen = default;
@@ -111,7 +111,8 @@ public sealed class GameDriver : IDisposable
             var before = seen;
             var target = FindAll(path).FirstOrDefault(CanPress);
             seen = (target, target is null ? default : PointOf(target));
-            return target is not null && target == before.Target && Vector2.Distance(seen.Point, before.Point) < 0.5f;
+            return target is not null && target == before.Target && Vector2.Distance(seen.Point, before.Point) < 0.5f
+                && Pointing.TakesPress(seen.Point);
         }, atMost, $"{path} to be clickable");
         Tap(seen.Point);
     }

@@ -43,12 +43,6 @@ public static class TableSteps
     /// <summary>Where a point of the table is on screen.</summary>
     public static Vector2 OnScreen(Vector3 point) => Rig.Views.Showing!.WorldToScreen(point).XY();
 
-    public static void TapBall(this GameDriver game, Ball ball)
-    {
-        game.Tap(OnScreen(ball.Object.Position));
-        game.Wait(0.6);
-    }
-
     /// <summary>Drags, then turns the wheel, until the shot goes this many degrees counter-clockwise from +x.</summary>
     public static void AimByHand(this GameDriver game, float degrees)
     {

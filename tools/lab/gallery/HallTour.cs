@@ -25,7 +25,7 @@ internal static class HallTour
         AddBall(root, eTextureOnBall.White, cueBall);
         foreach (var (i, slot) in BreakBench.Rack.Index())
             AddBall(root, eTextureOnBall.Texture_0 + i * 13 % 15, slot);
-        var cue = CueModel3D.Build(root).At(cueBall.X - 0.2f, cueBall.Y, TableGeometry.BallZ);
+        var cue = CueModelLook.Build(root).At(cueBall.X - 0.2f, cueBall.Y, TableGeometry.BallZ);
         cue.Object.LocalEulerAngles = new Vector3(0, 175, 0);
         cue.Show(27);
         foreach (var pocket in TableGeometry.Pockets.Skip(3).Take(2))

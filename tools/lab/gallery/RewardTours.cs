@@ -55,7 +55,7 @@ internal static class RewardTours
             game.Snap(snap, 0.7, $"shop-{tab.ToLowerInvariant()}");
         }
         game.Click("ShopWindow/Close");
-        SelectCueScene.Build(game.Find("Windows")).Object.Show();
+        SelectCueScene.Build(game.Find("Windows"), () => { }).Object.Show();
         game.Snap(snap, 2.2, "shop-select-cue");
     }
 

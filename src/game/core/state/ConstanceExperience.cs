@@ -44,6 +44,7 @@ public static class ConstanceExperience
 
     public static int GetCountMoneyForOneStarInLevelInTrickShot(int level) => InBand(StarCoins, level);
 
+    /// <summary>No trick level grants a prize box, so the level goes unread; the question stays asked per level.</summary>
     public static bool CheckLevelGetBoxInTrickShot(int numberLevel) => false;
 
     public static int GetCountMoneySimpleInCardIfPlayerLevelUp(int levelUp) => (int)(levelUp * 50 * 1.5f);

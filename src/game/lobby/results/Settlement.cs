@@ -12,11 +12,13 @@ public static class Settlement
     private static bool Won => Constance.GetWhyGameOver != 1;
 
     /// <summary>A new match begins. Until it is recorded, closing the game forfeits it.</summary>
-    public static void Expect()
+    /// <param name="stakeBack">The stake, owed back to the player until now.</param>
+    public static void Expect(Debt? stakeBack = null)
     {
         (stake, cup) = (null, null);
         SaveFiles.InTransaction(() =>
         {
+            stakeBack?.Cancel();
             Owed.Strike(Prize.LeftMatch);
             Owed.Record(Prize.LeftMatch, 1, Constance.GetGameMode == "Bot" ? Constance.NumberCurrentCardOneOnOne : 0);
         });

@@ -91,9 +91,14 @@ public static class ProfileScene
         Avatars(avatars);
         Countries(country);
 
-        name.Label("Caption", "What should other players call you?", Lettering.Body.Sized(56), 1600).At(0, 300);
-        var field = name.Field("Field", 1200, ProfileEditor.LongestName, 140).At(0, 130);
-        name.Label("Hint", $"Up to {ProfileEditor.LongestName} characters", Lettering.Quiet, 1200).At(0, 0);
+        // The name is written on a lit card, like the tag the other players will see.
+        name.Picture("Light", Skins.Glow, 1900, 1000).At(0, 60).Color = Palette.Cyan.WithAlpha(0.18f);
+        name.Panel("Card", 1560, 820, Skins.Tile).At(0, 20);
+        var badge = name.Picture("Badge", Skins.Medallion(Palette.Cyan), 190, 190).At(0, 330).Object;
+        badge.Picture("Pencil", Icons.Named("pencil-simple-fill"), 86, 86).Color = Palette.Cyan.Lighter(0.5f);
+        name.Label("Caption", "What should other players call you?", Lettering.Body.Sized(56), 1400).At(0, 175);
+        var field = name.Field("Field", 1200, ProfileEditor.LongestName, 140).At(0, 40);
+        name.Label("Hint", $"Up to {ProfileEditor.LongestName} characters", Lettering.Quiet, 1200).At(0, -72);
         ProfileEditor.Tab[] tabs = [Tab(0, "AVATAR", avatars), Tab(1, "NAME", name), Tab(2, "COUNTRY", country)];
         tabs[2].Button.Face().Picture("Flag", null, 76, 57).At(-180, 4).With(new ContainerFlag());
         return root.Add(new ProfileEditor
@@ -102,8 +107,8 @@ public static class ProfileScene
             _buttonCloseChangePlayerPanel = root.RoundButton("Done", "check-bold", 112, Palette.Go).At(Side.TopRight, -84, -84),
             _inputNameObject = field,
             Placeholder = field.Object.Label("Placeholder", "", Lettering.Name.Left.Colored(Palette.QuietText.WithAlpha(0.6f)), 1110),
-            _buttonCloseChangeName = name.Button("Cancel", "CANCEL", Palette.Plain, 440).At(-320, -200),
-            _buttonAplyChangeName = name.Button("Apply", "APPLY", Palette.Go, 440).At(320, -200),
+            _buttonCloseChangeName = name.Button("Cancel", "CANCEL", Palette.Plain, 440).At(-260, -245),
+            _buttonAplyChangeName = name.Button("Apply", "APPLY", Palette.Go, 440).At(260, -245),
         });
 
         ProfileEditor.Tab Tab(int index, string caption, SceneObject page)

@@ -94,7 +94,10 @@ public static class ResultScene
         var dimmer = parent.Dimmer("Prize box").Hidden();
         dimmer.Color = Palette.NightDark;
         var root = dimmer.Object;
+        // The box is shown on the same lit stage as the boxes that open.
+        root.Backdrop("Stage", RewardArt.BlueStage);
         var rays = LightRays.Build(root, 1500, Color.White);
+        root.Picture("Shadow", Skins.ContactShadow, 800, 140).At(0, -300);
         var take = root.Button("Take", "", Palette.Go, 480, 150, Icons.Named("timer-fill")).At(0, -570);
         take.Object.Label("Hint", "Opening time. Press to take the box.", Lettering.Quiet.Sized(44), 1200).At(0, 140);
         var reward = root.Counter("Video reward", Icons.Coin, 460, 110).At(0, 410);
@@ -123,6 +126,10 @@ public static class ResultScene
         cue.Label("Caption", "NEW CUE", Lettering.Caption.Left, 400).At(-490, 50);
 
         var rewards = root.Child("Rewards");
+        // The box stands in a pool of gold light, and the prize reads on a plate of its own against the lit towers.
+        rewards.Picture("Pool", Skins.Glow, 1100, 260).At(0, -150).Color = Palette.Coins.WithAlpha(0.35f);
+        rewards.Picture("Shadow", Skins.ContactShadow, 760, 130).At(0, -140);
+        rewards.Panel("Plate", 980, 330, Skins.PanelOf(Palette.Night, radius: 40, shadow: 16)).At(0, -318);
         rewards.Label("Caption", "You got prize box", Lettering.Heading, 900).At(0, -210);
         // In the corner, on the line where every other screen keeps its balances.
         var purse = root.Counter("Coins", Icons.Coin, 420).At(Side.TopRight, -260, -95);

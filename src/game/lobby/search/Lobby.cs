@@ -26,12 +26,13 @@ public abstract class Lobby : Component
         StartRoutine(afterwards());
     });
 
-    protected void HandOver(string mode)
+    /// <param name="stakeBack">What the lobby took, owed back until the match is on record.</param>
+    protected void HandOver(string mode, Debt? stakeBack = null)
     {
         SoundManager.Instance.EditValueMusicGame("Max");
         Constance.GetGameMode = mode;
         OpponentGenerator.DrawFirstTurn();
-        Settlement.Expect();
+        Settlement.Expect(stakeBack);
         foreach (var part in MenuParts)
             part.Show();
         Object.Hide();

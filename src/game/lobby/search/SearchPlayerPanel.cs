@@ -17,9 +17,13 @@ public sealed class SearchPlayerPanel : Lobby
     /// <summary>What one flying coin is worth.</summary>
     private static int OneMonet => Constance.CurrentBet / CoinsPerSide;
 
+    /// <summary>The coins in the pot, owed back until the match begins, so that closing the game in the lobby costs nothing.</summary>
+    private Debt? stakeBack;
+
     protected override void OnEnable()
     {
         base.OnEnable();
+        stakeBack = null;
         SoundManager.Instance.EditValueMusicGame("Min");
         _buttonBack.Hide();
         if (StakeTable.Find(Constance.NumberCurrentCardOneOnOne) is { } table)
@@ -68,7 +72,7 @@ public sealed class SearchPlayerPanel : Lobby
             Venue.Fly(stake.Coins[sent - 1], stake.Block, Venue.PotCoin, () =>
             {
                 if (stake == PlayerStake)
-                    ProfilePlayerMultiplayer.EditCountMoneySimple(-OneMonet);
+                    TakeCoin();
                 Venue.ShowPot(pot += OneMonet);
             });
             yield return Wait.Seconds(i < 2 * CoinsPerSide - 1 ? 0.25f : 2);
@@ -76,8 +80,17 @@ public sealed class SearchPlayerPanel : Lobby
 
         _blockMoney.ScaleTo(Vector3.UnitX, 1);
         yield return Wait.Seconds(3);
-        HandOver("Bot");
+        HandOver("Bot", stakeBack);
     }
+
+    private void TakeCoin() => SaveFiles.InTransaction(() =>
+    {
+        ProfilePlayerMultiplayer.EditCountMoneySimple(-OneMonet);
+        if (stakeBack is { } debt)
+            debt.Grow(OneMonet);
+        else
+            stakeBack = Owed.Record(Prize.Coins, OneMonet);
+    });
 
     /// <summary>One side's money on its way to the pot.</summary>
     public sealed record Stake(SceneObject Block, Text Amount, IReadOnlyList<Image> Coins);

@@ -78,6 +78,7 @@ public sealed class CueBot : Component
             _gameController.CallPocket(Shooter.PocketForBall8);
         foreach (var wait in Shooter.GoodStrikeBot ? CheckSession(aim) : [])
             yield return wait;
+        Log.Info("ФИНАЛЬНЫЙ поворот");
         var settling = Dice.Range(1.5f, 2.1f);
         yield return Turn(aim, settling, wait: settling + 1.5f);
         CueInBoard.Hide();

@@ -186,6 +186,8 @@ public sealed partial class GameControllerBot
         }
         Rig.Controls.Slider.CanStrike = !state;
         Hud.CallPocketHint.SetActive(state && !IsBotsTurn);
+        if (state && !IsBotsTurn)
+            Log.Info("Player must select pocket");
     }
 
     /// <summary>Hides every marker.</summary>

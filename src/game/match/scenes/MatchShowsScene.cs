@@ -27,6 +27,14 @@ public static class MatchShowsScene
         var loseLights = stage.Child("Lose lights").Hidden();
         loseLights.Child("Gloom").At(0, Middle, OverCloth).Add(new Decal(Skins.Glow, new Vector2(24, 14)) { Color = Palette.NightDark });
         Light(loseLights, Skins.Glow, Palette.Rubies.WithAlpha(0.5f), 9);
+        Light(loseLights, Skins.Glow, Palette.Plain.WithAlpha(0.35f), 5).Object.LocalX = -4.2f;
+        Light(loseLights, Skins.Glow, Palette.Plain.WithAlpha(0.35f), 5).Object.LocalX = 4.2f;
+        // The room falls away round the table: warm for the winner, a cold night for the loser.
+        winLights.Canvas("Vignette", Depths.Table + 50.5f).Backdrop("Shade", Skins.Vignette(Color.Hex(0x1A0A22)));
+        var gloom = loseLights.Canvas("Vignette", Depths.Table + 50.5f);
+        gloom.Backdrop("Shade", Skins.Vignette(Color.Hex(0x02030C)));
+        var lamp = gloom.Picture("Lamp", Skins.Beam, 2000, 1800).At(Side.Top, 0, -900);
+        (lamp.Color, lamp.Additive) = (Palette.Plain.WithAlpha(0.35f), true);
 
         var canvas = stage.Canvas("Show", Depths.Table + 51);
         var confetti = Confetti.Build(canvas).Hidden();

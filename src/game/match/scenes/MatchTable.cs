@@ -24,7 +24,7 @@ public static class MatchTable
     {
         var pivot = root.Child("Bot's cue pivot");
         var cue = pivot.Child("Bot's cue").OnLayer(TableRig.CueLayer).Hidden();
-        var model = CueModel3D.Build(cue).At(rig.CueInBoard_3D.LocalPosition);
+        var model = CueModelLook.Build(cue).At(rig.CueInBoard_3D.LocalPosition);
         model.Object.LocalRotation = rig.CueInBoard_3D.LocalRotation;
         var guides = TableRig.BuildGuides(root.Child("Bot's guides").Hidden());
         AddWarning(guides, referee);

@@ -6,7 +6,7 @@ public static class MatchWindowsScene
     public static void Build(SceneObject canvas, PlayerPanels stake, TableQuality quality) => canvas.Add(new WindowControllerBot
     {
         _anteUpWindow = Raise(canvas, stake),
-        _selectCueWindow = SelectCueScene.Build(canvas).Object,
+        _selectCueWindow = SelectCueScene.Build(canvas, () => WhiteBallControllerBot.Instance.CueChosen()).Object,
         _settingsWindowBot = GameSettingsScene.ForMatch(canvas, quality, () => canvas.FindAbove<IMatchReferee>()!.ReturnLobby()),
     });
 

@@ -82,7 +82,18 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
             GivePlayerTheCue();
     }
 
-    public void PlayerSelectedPocketFor8Ball() => Rig.Controls.ViewButton.SetActive(Rig.CueInBoard.ActiveSelf);
+    /// <summary>The player has closed the cue window: the cue in hand, and on the slider, is the one now in use.</summary>
+    public void CueChosen()
+    {
+        if (!IsBotsTurn)
+            CheckVisualCue();
+    }
+
+    public void PlayerSelectedPocketFor8Ball()
+    {
+        Log.Info("was selected");
+        Rig.Controls.ViewButton.SetActive(Rig.CueInBoard.ActiveSelf);
+    }
 
     /// <summary>Takes from the player whatever is in their hands: the cue ball, the slider, the spin picker and the spin set with it.</summary>
     public void StopTimePlayer()
@@ -172,6 +183,12 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
             BotUIInGame.Instance.StartTimerTurn();
         else
             BotUIInGame.Instance.BotSayIfPlayerShattering();
+    }
+
+    protected override void LeavingOverview()
+    {
+        if (Rig.Views.Current == eTypeCamera.cameraGeneralRight)
+            Log.Info($"ПОСЛЕ = {Rig.Views.Showing?.Object.EulerAngles}");
     }
 
     protected override int LimitStrength(int strength) =>

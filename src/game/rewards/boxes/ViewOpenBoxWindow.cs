@@ -36,7 +36,6 @@ public sealed class ViewOpenBoxWindow : Component
         var art = BoxArt.Of(Kind);
         (_box.Sprite, _luch.Color, _textTitle.Value, _textPrice.Value) = (art.Closed, art.Glow, art.Name, $"{Price}");
         _box.Scaled(0.6f).ScaleTo(1, 0.8f).Eased(Ease.OutBack);
-        _buttonOpenForMoney.Interactable = ProfilePlayerMultiplayer.GetCountMoneyHard >= Price;
         SetMode(open: ConstanceBox.WantOpenBox == 1);
     }
 
@@ -76,9 +75,14 @@ public sealed class ViewOpenBoxWindow : Component
         Close();
     }
 
-    /// <summary>The rubies buy the rest of the wait. The box stays in its slot until it is opened.</summary>
+    /// <summary>The rubies buy the rest of the wait, or the shop offers more. The box stays in its slot until it is opened.</summary>
     private void ClickButtonOpenForMoney()
     {
+        if (ProfilePlayerMultiplayer.GetCountMoneyHard < Price)
+        {
+            GoToShop();
+            return;
+        }
         if (BoxSlots.Remaining(ConstanceBox.ClickSection) is var remaining && remaining >= TimeSpan.Zero)
         {
             SaveFiles.InTransaction(() =>

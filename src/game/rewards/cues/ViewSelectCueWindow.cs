@@ -7,11 +7,15 @@ public sealed class ViewSelectCueWindow : Component
     public required Button _buttonCloseWindow { get; init; }
     public required SceneObject _containerCue { get; init; }
 
+    /// <summary>Told when the window closes, so that the table can show the cue now chosen.</summary>
+    public required Action Closed { get; init; }
+
     private float Below => -1.5f * Object.Size.Y;
 
     public void Back()
     {
         Constance.SomeWindowWasOpen = false;
+        Closed();
         Slide(Below, 0.5f).Then(() => _background.ColorTo(Color.Clear, 0.8f).Then(Object.Hide));
     }
 

@@ -33,6 +33,20 @@ public static class Owed
             SaveFiles.Second.Run(db => db.Delete(row));
     }
 
+    internal static void Grow(int id, int amount) => SaveFiles.InTransaction(() =>
+    {
+        if (Rows().FirstOrDefault(each => each.id == id) is not { } row)
+            return;
+        row.amount += amount;
+        SaveFiles.Second.Run(db => db.Update(row));
+    });
+
+    internal static void Cancel(int id)
+    {
+        if (Rows().FirstOrDefault(each => each.id == id) is { } row)
+            SaveFiles.Second.Run(db => db.Delete(row));
+    }
+
     internal static void Pay(int id, int atMost) => SaveFiles.InTransaction(() =>
     {
         if (Rows().FirstOrDefault(each => each.id == id) is not { } row)

@@ -3,7 +3,8 @@ namespace Baize.Game;
 /// <summary>Builds the window for changing cue at a table, hidden.</summary>
 public static class SelectCueScene
 {
-    public static ViewSelectCueWindow Build(SceneObject parent)
+    /// <param name="closed">Told when the player closes the window.</param>
+    public static ViewSelectCueWindow Build(SceneObject parent, Action closed)
     {
         var frame = WindowFrame.Build(parent, "SelectCue", "YOUR CUES", CueListScene.Width + 60, 1320);
         // A sunken tray under the rows, as the other lists have, so a short collection does not leave bare panel below it.
@@ -14,6 +15,7 @@ public static class SelectCueScene
             _background = frame.Dimmer,
             _buttonCloseWindow = frame.AddClose(),
             _containerCue = frame.Panel,
+            Closed = closed,
         });
     }
 }

@@ -6,8 +6,11 @@ namespace Baize.Game;
 public static class HallArt
 {
     private const float Width = 2732;
-    private const float Height = 1536;
+    public const float Height = 1536;
     private const float Floor = 1010;
+
+    /// <summary>How far down the picture the tables' tops are, of its <see cref="Height"/>.</summary>
+    public const float TableTop = 1080;
 
     public static readonly Sprite Start = Hall(Palette.Magenta);
     public static readonly Sprite Stakes = Hall(Palette.Cyan);
@@ -89,7 +92,7 @@ public static class HallArt
         canvas.Shape("M-120 680Q-104 590 0 586Q104 590 120 680Q0 658 -120 680Z", Brush.Horizontal(-120, 120, Palette.ClothShade, Palette.Cloth, Palette.NightDark));
 
         // Tables at the sides lean towards the middle of the room.
-        canvas.Translate(0, 1080);
+        canvas.Translate(0, TableTop);
         canvas.Skew((x - 1366) / 1700, 0);
         canvas.Oval(0, 360, 480, 70, Brush.Radial(0, 360, 480, Color.Black.WithAlpha(0.6f), Color.Black.WithAlpha(0)));
         canvas.Shape("M-250 0H250L400 210H-400Z", Brush.Vertical(0, 210, Color.Hex(0x4C2412), Color.Hex(0x8A4A24)));

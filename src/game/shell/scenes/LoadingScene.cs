@@ -7,9 +7,11 @@ public static class LoadingScene
     {
         var screen = scene.Canvas("Loading screen", Depths.Menu);
         screen.Backdrop("Hall", HallArt.Start);
-        screen.Picture("Sign", HallArt.Sign, 1400, 620).At(0, 120);
-        var bar = screen.Bar("Progress", Palette.Cyan, 1100, 44, new Vector2(0, -690));
-        screen.Label("Caption", "RACKING UP", Lettering.Caption.Sized(48).Colored(Palette.Text), 800).At(0, -620);
+        // The hall is cropped to fit the window, so the bar hangs under the sign, clear of the tables at any shape.
+        screen.Picture("Sign", HallArt.Sign, 1300, 576).At(0, 180);
+        var plate = screen.Panel("Plate", 1160, 170, Skins.PanelOf(Palette.Night, radius: 40, shadow: 14)).At(0, -205);
+        var bar = plate.Bar("Progress", Palette.Cyan, 1040, 40, new Vector2(0, -30));
+        plate.Label("Caption", "RACKING UP", Lettering.Caption.Sized(46).Colored(Palette.Text), 800).At(0, 34);
         scene.Child("Start-up").Add(new StartLoadingCamera
         {
             _loadingScreen = screen,

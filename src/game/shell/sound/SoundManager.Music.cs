@@ -24,8 +24,9 @@ public sealed partial class SoundManager
         AudioSourceFon.Stop();
     }
 
-    /// <summary>Raises the music, step by step, from where it is.</summary>
-    public void MaxVolumeGlobalFon() => rampUp = StartRoutine(Ramp(0.5f, VolumeStep, volume => volume >= FullMusic));
+    /// <summary>Raises the music, step by step, from where it is, and never past full.</summary>
+    public void MaxVolumeGlobalFon() => rampUp = StartRoutine(
+        Ramp(0.5f, VolumeStep, volume => volume >= FullMusic, () => AudioSourceFon.Volume = Math.Min(AudioSourceFon.Volume, FullMusic)));
 
     /// <summary>Silences the music at once; it plays on unheard.</summary>
     public void MinVolumeGlobalFon() => AudioSourceFon.Volume = 0;

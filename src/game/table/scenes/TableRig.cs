@@ -29,7 +29,7 @@ public sealed class TableRig
 
         CuePivot = root.Child("Cue pivot");
         CueInBoard = CuePivot.Child("CueInBoard").OnLayer(CueLayer).Hidden();
-        cueModel = CueModel3D.Build(CueInBoard).At(0.19f, 0, -0.06f);
+        cueModel = CueModelLook.Build(CueInBoard).At(0.19f, 0, -0.06f);
         CueInBoard_3D.LocalEulerAngles = new Vector3(0, CueElevation, 0);
         var drawnBack = CueInBoard.Child("PositionDetection").At(Vector3.Transform(new Vector3(1.6f, 0, 0), CueInBoard_3D.LocalToParent));
 

@@ -22,6 +22,7 @@ public abstract partial class ShotController
     {
         if (Constance.ActiveCameraRotateTable)
         {
+            LeavingOverview();
             Rig.Views.HomeCueCamera();
             DeactiveCameraForRatate();
             return;
@@ -29,6 +30,9 @@ public abstract partial class ShotController
         Constance.ActiveCameraRotateTable = true;
         ShowOverview(Rig.Guides.FinishPosWhiteBall.X);
     }
+
+    /// <summary>The overview toggle is about to take the player back behind the cue.</summary>
+    protected virtual void LeavingOverview() { }
 
     public void DeactiveCameraForRatate()
     {

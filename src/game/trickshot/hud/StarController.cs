@@ -42,7 +42,13 @@ public sealed class StarController : Component
         if (a is < 1 or > 3)
             return;
         var left = a % 3;
-        _imageStarProgress.FillTo(left switch { 2 => 0.75f, 1 => 0.55f, _ => 0 }, 2).Then(() => Switch(left, false, 1.5f));
+        _imageStarProgress.FillTo(left switch { 2 => 0.75f, 1 => 0.55f, _ => 0 }, 2).Then(() =>
+        {
+            // Every star is set, so that the bar is right even when it has been told of the bands out of turn.
+            foreach (var (index, star) in Stars.Index().Where(each => each.Index != left))
+                (lit[index], star.Sprite) = (index < left, index < left ? Icons.Star : Icons.EmptyStar);
+            Switch(left, false, 1.5f);
+        });
     }
 
     /// <summary>Fills the bar to the share of the coins collected.</summary>

@@ -30,6 +30,8 @@ public sealed class SinteticPreloader : LoadingOverlay
     public void BackToMenuFirstStart()
     {
         Constance.GetGameMode = "T";
+        // Whichever way the level was left, the crowd stays with the table.
+        SoundManager.Instance.PlayTolpaFon(false);
         ShowAt(ReturnScale);
         RemoveTable();
         _menu.Show();

@@ -5,10 +5,35 @@ public static class LoadingOverlayScene
 {
     private static readonly Sprite Night = new(1600, 900, canvas =>
     {
-        canvas.Box(0, 0, 1600, 900, 0, Brush.Vertical(0, 900, Palette.NightDark, Palette.Night, Color.Hex(0x2B2670), Color.Hex(0x8A3C88)));
+        canvas.Box(0, 0, 1600, 900, 0, Brush.Vertical(0, 900, Palette.NightDark, Palette.Night, Color.Hex(0x2B2670), Color.Hex(0x8A3C88))
+            .Stops(0, 0.35f, 0.7f, 0.86f));
+        var luck = new Random(5);
+        for (var star = 0; star < 150; star++)
+        {
+            var (x, y) = (luck.NextSingle() * 1600, luck.NextSingle() * luck.NextSingle() * 560);
+            canvas.Circle(x, y, 0.8f + luck.NextSingle() * 1.6f, Palette.Text.WithAlpha(0.15f + 0.5f * (1 - y / 560) * luck.NextSingle()));
+        }
+
         canvas.Circle(800, 370, 430, Brush.Radial(800, 370, 430, Palette.Cyan.WithAlpha(0.2f), Palette.Cyan.WithAlpha(0)));
+        // Far towers in the haze, then the near ones with their windows lit, on a river that mirrors the glow.
+        using (canvas.Moved(800, 780))
+        {
+            canvas.Scale(1, 0.3f);
+            canvas.Circle(0, 0, 900, Brush.Radial(0, 0, 900, Palette.Magenta.WithAlpha(0.4f), Palette.Magenta.WithAlpha(0)));
+        }
+
+        foreach (var x in new[] { -60, 760, 1580 })
+            canvas.Picture(LandmarkPainter.Skyline, x, 720, 1000, 218, Color.Hex(0x6A5AA8).WithAlpha(0.55f));
         foreach (var x in new[] { 290, 1310 })
-            canvas.Picture(LandmarkPainter.Skyline, x, 778, 1150, 250, Color.Hex(0x9A9AC0));
+            canvas.Picture(LandmarkPainter.Skyline, x, 752, 1150, 250, Color.Hex(0xB4AEDC));
+        canvas.Box(0, 832, 1600, 68, 0, Brush.Vertical(832, 900, Color.Hex(0x1A1644), Palette.NightDark));
+        for (var line = 0; line < 14; line++)
+        {
+            var (y, width) = (840 + line * 4.5f, 60 + luck.NextSingle() * 220);
+            var x = 120 + luck.NextSingle() * 1360;
+            var glint = (line % 3 == 0 ? Palette.Cyan : Palette.Magenta).WithAlpha(0.18f + luck.NextSingle() * 0.2f);
+            canvas.Box(x - width / 2, y, width, 2, 1, glint);
+        }
     })
     { Opaque = true };
 

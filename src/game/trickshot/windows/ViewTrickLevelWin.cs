@@ -137,6 +137,8 @@ public sealed partial class ViewTrickLevelWin : Component
         darkening?.Stop();
         StopAllRoutines();
         AddExperience();
+        // The music was ducked for the show; the map, or the level played again, has it back.
+        SoundManager.Instance.EditValueMusicGame("Max");
         SoundManager.Instance.PlaySound(SoundManager.ClickPlayLevelButton, 1);
         foreach (var button in new[] { _buttonNextLevel, _buttonResturtLevel, _buttonWatch, _buttonNextLast })
             button.Object.Hide();
@@ -146,7 +148,6 @@ public sealed partial class ViewTrickLevelWin : Component
 
     private IEnumerable<Wait> Fly()
     {
-        SoundManager.Instance.EditValueMusicGame("Max");
         var reward = Owed.Record(Prize.Coins, CountMoneyReward);
         yield return Wait.For(Coins.Send());
         _textCountMoneyRewardPanel.Value = "0";

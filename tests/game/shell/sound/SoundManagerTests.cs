@@ -99,6 +99,17 @@ public sealed class SoundManagerTests : IDisposable
         Assert.All(Volumes(0.1), volume => Assert.Equal(0.4, volume));
     }
 
+    /// <summary>The map raises the music on its return from a won level, which the result window has already brought back.</summary>
+    [Fact]
+    public void RaisingFullMusicKeepsItFull()
+    {
+        Start();
+        game.Wait(3);
+        Sound.MaxVolumeGlobalFon();
+        game.Wait(1);
+        Assert.All(Volumes(0.3), volume => Assert.Equal(0.4, volume));
+    }
+
     /// <summary>The manager alone, so that no screen adds sounds of its own.</summary>
     private void Start(int music = 1, int sound = 1)
     {

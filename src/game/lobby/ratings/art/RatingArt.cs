@@ -27,6 +27,21 @@ internal static class RatingArt
         canvas.Circle(50, 50, 35, Brush.Line(Color.White, 2));
     });
 
+    /// <summary>A podium step seen a little from above: a lit top, a front in the place's colour, and a neon lip between.</summary>
+    public static Sprite Step(Color color) => Sprite.Stretchy((canvas, box) =>
+    {
+        var top = Math.Min(46, box.Height * 0.2f);
+        var front = box with { Top = top };
+        canvas.Box(front with { Top = front.Top + 10, Bottom = front.Bottom + 16 }, 10, Brush.Soft(Color.Black.WithAlpha(0.55f), 14));
+        var lid = Brush.Vertical(0, top, Color.Lerp(Palette.NightLight, color, 0.35f).Lighter(0.25f), Color.Lerp(Palette.NightLight, color, 0.2f));
+        canvas.Polygon(lid, (box.Left + 18, 0f), (box.Right - 18, 0f), (box.Right, top), (box.Left, top));
+        canvas.Box(front, 8, Brush.Vertical(front.Top, front.Bottom, Color.Lerp(Palette.NightLight, color, 0.28f), Palette.NightDark));
+        canvas.Box(front, 8, Brush.Horizontal(front.Left, front.Right,
+            Color.White.WithAlpha(0.08f), Color.White.WithAlpha(0), Color.White.WithAlpha(0), Color.Black.WithAlpha(0.25f)));
+        canvas.Line(front.Left + 6, front.Top + 2, front.Right - 6, front.Top + 2, 10, Brush.Soft(color.WithAlpha(0.7f), 8));
+        canvas.Line(front.Left + 6, front.Top + 2, front.Right - 6, front.Top + 2, 3, color.Lighter(0.5f));
+    }, bleed: 30);
+
     public static readonly Sprite Cup = new(200, 200, canvas =>
     {
         var gold = Brush.Horizontal(50, 150, Color.Hex(0xE09A1B), Color.Hex(0xFFF2B0), Palette.Coins, Color.Hex(0xB36A0C));

@@ -13,8 +13,9 @@ public static class RatingPrizeScene
         var stage = panel.Child("Stage").At(-330, -20);
         LightRays.Build(stage, 820, Palette.Coins);
         var box = stage.Child("Box");
-        var coins = panel.Counter("Coins", Icons.Coin, 520, 130).At(370, 70);
-        var rubies = panel.Counter("Rubies", Icons.Ruby, 520, 130).At(370, -120);
+        // The coins line up with the picture's middle when they come alone; rubies, on the podium, go under them.
+        var coins = panel.Counter("Coins", Icons.Coin, 520, 130).At(370, 0);
+        var rubies = panel.Counter("Rubies", Icons.Ruby, 520, 130).At(370, -180);
         return frame.Root.Add(new ViewPrizeRatingWindow
         {
             Backdrop = frame.Dimmer,

@@ -40,11 +40,16 @@ public static class RatingScene
     private static SceneObject Invitation(SceneObject well) => well.Child("Invitation", invitation =>
     {
         invitation.Picture("Light", Skins.Glow, 1100, 640).At(0, 80).Color = Palette.Cyan.WithAlpha(0.25f);
+        invitation.Picture("Floor", Skins.ContactShadow, 1000, 150).At(0, -150);
         foreach (var (place, x, height) in new[] { (2, -250, 220), (1, 0, 310), (3, 250, 170) })
         {
-            var step = invitation.Panel("Step", 236, height, Skins.Tile).Pivoted(Side.Bottom).At(x, -150);
-            step.Label("Number", $"{place}", Lettering.Title, 200).At(0, height / 2f);
-            step.Picture("Medal", RatingArt.Medal, 140, 140).At(0, height + 90).Color = RateLine.MedalColor(place);
+            var color = RateLine.MedalColor(place);
+            var beam = invitation.Picture("Beam", Skins.Beam, 300, 430).Pivoted(Side.Bottom).At(x, height - 190);
+            beam.Color = color.WithAlpha(0.6f);
+            var step = invitation.Panel("Step", 236, height, RatingArt.Step(color)).Pivoted(Side.Bottom).At(x, -150);
+            var number = Lettering.Title.Colored(color.Lighter(0.3f)) with { Outline = color.Darker(0.6f), OutlineWidth = 0.05f };
+            step.Label("Number", $"{place}", number, 200).At(0, (height - 46) / 2f);
+            step.Picture("Medal", RatingArt.Medal, 140, 140).At(0, height + 90).Color = color;
         }
         invitation.Label("Hint", "The standings are on their way: tap a tab to see them.", Lettering.Body, 1400).At(0, -270);
     });

@@ -5,7 +5,8 @@ public static class TutorialScene
 {
     public static void Build(SceneObject table, GameController referee)
     {
-        var canvas = table.Canvas("Tutorial", TrickTable.PraiseDepth);
+        // Over the counters' canvas, whose dusk along the top edge would otherwise dim the card, and under the table's windows.
+        var canvas = table.Canvas("Tutorial", Depths.Overlay - 15);
         var card = canvas.Panel("Card", 1760, 210).At(Side.Top, 0, -140);
         var title = card.Label("Title", "", Lettering.Gold.Sized(76), 400, 110).At(-640, 24);
         var marks = Enumerable.Range(0, TutorialGuide.StepCount)

@@ -1,5 +1,3 @@
-using Baize.Lab;
-
 namespace Baize.Game.Tests;
 
 public class MapTests

@@ -1,7 +1,7 @@
 namespace Baize.Lab;
 
 /// <summary>Walks to the ratings and their prizes.</summary>
-public static class RatingDriving
+public static class RatingSteps
 {
     /// <summary>Opens the ratings window, which asks the server for news, and closes it again.</summary>
     public static void GlanceAtRatings(this GameDriver game)

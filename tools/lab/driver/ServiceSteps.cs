@@ -1,7 +1,7 @@
 namespace Baize.Lab;
 
 /// <summary>Plays the player's side of the outside services.</summary>
-public static class ServiceDriving
+public static class ServiceSteps
 {
     /// <summary>Waits for a rewarded video and sits through it.</summary>
     public static void WatchVideo(this GameDriver game)
