@@ -33,6 +33,22 @@ public sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         var canvas = Surface().Canvas;
+        DrawViews(canvas);
+        if (widgets.Painting)
+        {
+            // Large pictures that came into view together were painted side by side: draw the frame again, now with them.
+            widgets.FinishPainting();
+            DrawViews(canvas);
+        }
+        skia.Flush();
+        widgets.EndFrame();
+        world.EndFrame();
+        if (widgets.FreedBytes - handedBack > HandBackEvery)
+            HandBack();
+    }
+
+    private void DrawViews(SKCanvas canvas)
+    {
         var first = View.All.Count - 1;
         while (first >= 0 && View.All[first] is not Camera { Background: not null })
             first--;
@@ -44,11 +60,6 @@ public sealed class FrameRenderer : IDisposable
                 DrawWorld(camera, canvas);
             widgets.Draw(View.All[i], canvas);
         }
-        skia.Flush();
-        widgets.EndFrame();
-        world.EndFrame();
-        if (widgets.FreedBytes - handedBack > HandBackEvery)
-            HandBack();
     }
 
     /// <summary>Draws the frame at its sharpest and saves it as a PNG file.</summary>

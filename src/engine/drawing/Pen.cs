@@ -21,12 +21,16 @@ public sealed class Pen : IDisposable
     /// <summary>Whether everything is drawn sharp at once, as for a photograph.</summary>
     internal bool Exact { get; set; }
 
+    /// <summary>The frame is being drawn a second time, now that the pictures painted aside are ready, so nothing has moved.</summary>
+    internal bool Again { get; set; }
+
     private float PixelsPerUnit => Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
 
     /// <summary>Draws one of many small sprites, as particles do. It is painted for <paramref name="size"/> and shrunk by the scale.</summary>
     public void Stamp(Sprite sprite, Vector2 position, Vector2 size, float degrees, Vector2 scale, Color tint)
     {
-        var raster = cache.Get(sprite, size, PixelsPerUnit, exact: false, restingScale);
+        if (cache.Get(sprite, size, PixelsPerUnit, exact: false, restingScale, canWait: !Again && !Exact) is not { } raster)
+            return;
         var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(position);
         Blit(raster, Matrix3x2.CreateScale(size / raster.Inner * new Vector2(1, -1)) * place * toPixels, color * tint, snap: false);
     }
@@ -74,16 +78,22 @@ public sealed class Pen : IDisposable
         canvas.DrawRect(-size.X / 2, -size.Y / 2, size.X, size.Y, paint);
     }
 
-    internal void Sprite(Sprite sprite, Vector2 size, Vector2 offset, ref Stillness stillness)
+    internal void Sprite(Sprite sprite, Vector2 size, Vector2 offset, ref Stillness stillness, bool canWait = true)
     {
         var scale = PixelsPerUnit;
         if (size.X <= 0 || size.Y <= 0)
             return;
-        var unmoved = stillness.Matrix == toPixels;
-        stillness = new Stillness(toPixels, scale, Math.Abs(stillness.Scale / scale - 1) < 1e-4f ? Math.Min(stillness.Frames + 1, FramesToSettle) : 0);
-        var raster = cache.Get(sprite, size, scale, Exact || stillness.Frames == FramesToSettle, restingScale);
+        if (!Again)
+        {
+            var frames = Math.Abs(stillness.Scale / scale - 1) < 1e-4f ? Math.Min(stillness.Frames + 1, FramesToSettle) : 0;
+            stillness = new Stillness(toPixels, scale, frames, Unmoved: stillness.Matrix == toPixels);
+        }
+        var exact = Exact || stillness.Frames == FramesToSettle;
+        // Texts change often and paint quickly, so they are never worth drawing the frame twice.
+        if (cache.Get(sprite, size, scale, exact, restingScale, canWait: !Again && !Exact && canWait) is not { } raster)
+            return;
         var matrix = Matrix3x2.CreateScale(size / raster.Inner * new Vector2(1, -1)) * Matrix3x2.CreateTranslation(offset) * toPixels;
-        Blit(raster, matrix, color, snap: Exact || unmoved || sprite.Opaque);
+        Blit(raster, matrix, color, snap: Exact || stillness.Unmoved || sprite.Opaque);
     }
 
     /// <summary>Limits what the graphic draws next to a share of its box.</summary>
@@ -139,5 +149,5 @@ public sealed class Pen : IDisposable
     }
 }
 
-/// <summary>How a graphic lay in the last frame, and for how many frames its scale has held.</summary>
-internal readonly record struct Stillness(Matrix3x2 Matrix, float Scale, int Frames);
+/// <summary>How a graphic lay in the last frame, for how many frames its scale has held, and whether it lay as in the frame before.</summary>
+internal readonly record struct Stillness(Matrix3x2 Matrix, float Scale, int Frames, bool Unmoved);

@@ -7,7 +7,14 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
 {
     private const float LongestSide = 4096;
 
+    /// <summary>
+    /// A new picture at least this large may be painted on another core while the frame goes on, so that a screen whose pictures all
+    /// appear at once paints them side by side; the frame is then drawn again with them.
+    /// </summary>
+    private const float PixelsToPaintAside = 64 * 1024;
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private readonly List<Raster> aside = [];
     private long bytes;
     private long frame;
 
@@ -20,10 +27,14 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
     /// </summary>
     private static long Budget => Math.Max(24_000_000, 8L * 4 * Screen.Width * Screen.Height);
 
+    /// <summary>Some pictures of this frame are still being painted, and are left out until <see cref="FinishPainting"/>.</summary>
+    public bool Painting => aside.Count > 0;
+
     /// <summary>Pixels for a sprite shown at <paramref name="size"/>, with <paramref name="scale"/> pixels to each unit.</summary>
     /// <param name="exact">It is standing still, so it should be sharp. Otherwise anything near enough will do.</param>
     /// <param name="restingScale">The scale that something growing from nothing will probably end at.</param>
-    public Raster Get(Sprite sprite, Vector2 size, float scale, bool exact, float restingScale)
+    /// <param name="canWait">It may be painted aside, and then null is returned: it is not ready in this pass.</param>
+    public Raster? Get(Sprite sprite, Vector2 size, float scale, bool exact, float restingScale, bool canWait = false)
     {
         var largest = LongestSide / Math.Max(size.X, size.Y);
         scale = Math.Min(scale, largest);
@@ -42,10 +53,23 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         {
             // Something that has outgrown its pixels is likely to keep growing.
             var wanted = exact ? scale : Math.Max(restingScale, known.Count > 0 && !sprite.IsStretchy ? scale * 1.25f : scale);
-            known.Add(chosen = Paint(sprite, size, Math.Min(wanted, largest)));
+            known.Add(chosen = Paint(sprite, size, Math.Min(wanted, largest), canWait));
         }
         chosen.LastFrame = frame;
-        return chosen;
+        return chosen.Image is null ? null : chosen;
+    }
+
+    /// <summary>Waits for the pictures painted aside, and moves them to where they are drawn from.</summary>
+    public void FinishPainting()
+    {
+        foreach (var raster in aside)
+        {
+            if (raster.Failure is { } failure)
+                Log.Exception(failure);
+            raster.Image = upload(raster.Painted!.Result);
+            raster.Painted = null;
+        }
+        aside.Clear();
     }
 
     public void Forget(Sprite sprite)
@@ -67,6 +91,7 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
 
     public void Dispose()
     {
+        FinishPainting();
         foreach (var sprite in rasters.Keys)
             Forget(sprite);
     }
@@ -84,7 +109,7 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
     private void DropOldest()
     {
         var idle = rasters.SelectMany(entry => entry.Value, (entry, raster) => (Sprite: entry.Key, Raster: raster))
-            .Where(each => each.Raster.LastFrame < frame)
+            .Where(each => each.Raster.LastFrame < frame && each.Raster.Image is not null)
             .OrderBy(each => each.Raster.LastFrame);
         foreach (var (sprite, raster) in idle.ToArray().TakeWhile(_ => bytes > Budget * 3 / 4))
         {
@@ -94,34 +119,72 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         }
     }
 
-    private Raster Paint(Sprite sprite, Vector2 size, float scale)
+    private Raster Paint(Sprite sprite, Vector2 size, float scale, bool canWait)
     {
         // A clear border lets edges stay smooth when the picture is turned or lies between pixels.
         var border = sprite.Opaque ? Vector2.Zero : Vector2.Round(sprite.BleedAt(size) * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One;
         var inner = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
         var whole = inner + 2 * border;
         var info = new SKImageInfo((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, sprite.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        // An opaque picture overshoots by a hair, or rounding would leave its last row of pixels half covered.
-        var overshoot = sprite.Opaque ? 0.05f : 0;
-        surface.Canvas.Translate(border.X - overshoot, border.Y - overshoot);
-        surface.Canvas.Scale((inner.X + 2 * overshoot) / size.X, (inner.Y + 2 * overshoot) / size.Y);
-        Log.Guard(sprite, each => each.Paint(surface.Canvas, size));
         bytes += info.BytesSize;
-        return new Raster(upload(surface.Snapshot()), size, scale, inner, whole);
+        var raster = new Raster(size, scale, inner, whole);
+
+        if (canWait && whole.X * whole.Y >= PixelsToPaintAside)
+        {
+            aside.Add(raster);
+            raster.Painted = Task.Run(() => PaintAll(failure => raster.Failure = failure));
+        }
+        else
+        {
+            raster.Image = upload(PaintAll(Log.Exception));
+        }
+        return raster;
+
+        // A painter that throws leaves what it had painted, and the failure is logged on the game's own thread.
+        SKImage PaintAll(Action<Exception> failed)
+        {
+            using var bitmap = new SKBitmap(info);
+            // An opaque picture overshoots by a hair, or rounding would leave its last row of pixels half covered.
+            var overshoot = sprite.Opaque ? 0.05f : 0;
+            try
+            {
+                Bands.Paint(bitmap, canvas =>
+                {
+                    canvas.Translate(border.X - overshoot, border.Y - overshoot);
+                    canvas.Scale((inner.X + 2 * overshoot) / size.X, (inner.Y + 2 * overshoot) / size.Y);
+                    sprite.Paint(canvas, size);
+                });
+            }
+            catch (Exception exception)
+            {
+                failed(exception);
+            }
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
     }
 
     private void Free(Raster raster)
     {
         var size = 4 * (long)raster.Whole.X * (long)raster.Whole.Y;
         (bytes, Freed) = (bytes - size, Freed + size);
-        raster.Image.Dispose();
+        if (aside.Remove(raster))
+            raster.Painted!.Result.Dispose();
+        raster.Image?.Dispose();
     }
 
     /// <param name="Inner">Pixels that the sprite's box takes.</param>
     /// <param name="Whole">Pixels with the border round it.</param>
-    internal sealed record Raster(SKImage Image, Vector2 Size, float Scale, Vector2 Inner, Vector2 Whole)
+    internal sealed record Raster(Vector2 Size, float Scale, Vector2 Inner, Vector2 Whole)
     {
+        /// <summary>Null while it is painted aside.</summary>
+        public SKImage? Image { get; set; }
+
+        /// <summary>The pixels painted aside, before they are uploaded.</summary>
+        public Task<SKImage>? Painted { get; set; }
+
+        public Exception? Failure { get; set; }
+
         public long LastFrame { get; set; }
     }
 }

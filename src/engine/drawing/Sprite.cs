@@ -61,9 +61,7 @@ public sealed class Sprite
     public SKBitmap Rasterize(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        Paint(canvas, new Vector2(width, height));
+        Bands.Paint(bitmap, canvas => Paint(canvas, new Vector2(width, height)));
         return bitmap;
     }
 

@@ -26,10 +26,24 @@ public sealed class WidgetDrawer(Func<SKImage, SKImage> upload) : IDisposable
         Draw(root, root.LocalToWorld.Flat() * toScreen * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), Color.White);
     }
 
+    /// <summary>Some large pictures that came into view in this pass are being painted on other cores, and were left out.</summary>
+    public bool Painting => cache.Painting;
+
     /// <inheritdoc cref="RasterCache.Freed"/>
     public long FreedBytes => cache.Freed;
 
-    public void EndFrame() => cache.EndFrame();
+    /// <summary>Waits for the pictures being painted; the frame's next pass draws everything as it lies now, painting nothing aside.</summary>
+    public void FinishPainting()
+    {
+        cache.FinishPainting();
+        Pen.Again = true;
+    }
+
+    public void EndFrame()
+    {
+        Pen.Again = false;
+        cache.EndFrame();
+    }
 
     public void Dispose()
     {

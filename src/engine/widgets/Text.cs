@@ -23,7 +23,7 @@ public sealed class Text : Graphic
             pen.Forget(letters);
             letters = LayOut();
         }
-        pen.Sprite(letters, letters.Size, offset, ref stillness);
+        pen.Sprite(letters, letters.Size, offset, ref stillness, canWait: false);
     }
 
     /// <summary>Its letters are its own, so their pixels go with it.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Baize.Game;
@@ -5,7 +6,8 @@ namespace Baize.Game;
 /// <summary>The stretchy pictures behind panels, buttons and bars.</summary>
 public static class Skins
 {
-    private static readonly Dictionary<(string Kind, Color Color), Sprite> Made = [];
+    // Painters ask for these while large pictures are painted on several threads.
+    private static readonly ConcurrentDictionary<(string Kind, Color Color), Sprite> Made = [];
 
     public static readonly Sprite Panel = PanelOf(Palette.NightLight);
 
@@ -126,5 +128,5 @@ public static class Skins
     }
 
     private static Sprite Once(string kind, Color color, float bleed, Action<SKCanvas, SKRect> paint) =>
-        Made.TryGetValue((kind, color), out var sprite) ? sprite : Made[(kind, color)] = Sprite.Stretchy(paint, bleed);
+        Made.GetOrAdd((kind, color), _ => Sprite.Stretchy(paint, bleed));
 }

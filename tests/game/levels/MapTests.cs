@@ -37,6 +37,18 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData(0.15, true)]
+    [InlineData(0.3, false)]
+    public void Only_a_quick_press_on_a_node_opens_its_level(double seconds, bool opens)
+    {
+        using var game = new GameDriver().ToMapAt(3);
+        var node = game.PointOf(game.Find("Level 2"));
+        game.Drag(node, node, seconds);
+        game.Wait(1.5);
+        Assert.Equal((opens, opens), (game.Shows("Level window"), Constance.SomeWindowWasOpen));
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(10)]
     [InlineData(33)]

@@ -119,4 +119,20 @@ public sealed class MatchWindowTests : IDisposable
         Assert.True(game.Shows(button == "Cues" ? "SelectCue" : "Raise window"));
         Assert.True(Constance.SomeWindowWasOpen);
     }
+
+    [Theory]
+    [InlineData("Cues", "SelectCue")]
+    [InlineData("Stake/Raise", "Raise window")]
+    public void AWindowLeftOpenWhenThePlayersTimeRunsOutGoesAwayForTheOpponentsTurn(string button, string window)
+    {
+        game.Click(button);
+        game.Wait(1.5);
+        Assert.True(game.Shows(window));
+
+        game.WaitUntil(() => Referee.IsBotsTurn, atMost: 40);
+        game.Wait(2);
+        Assert.False(game.Shows(window));
+        Assert.False(Constance.SomeWindowWasOpen);
+        game.WaitUntil(() => Referee.BallsAreRolling, atMost: 60);
+    }
 }

@@ -196,6 +196,18 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_box_groups_the_thousands_of_its_contents_but_not_of_its_bonus()
+    {
+        while (CueBlocks.Grant(eTypeCue.Premium) is not null)
+        {
+            // Every premium cue is unlocked, so the fourth card pays half the coins.
+        }
+        OpenGameBox(eTypeBox.GoldenBox, 10);
+        game.WaitUntil(() => game.Shows("CueCard/Amount"));
+        Assert.Equal(("1 000 000", "500000"), (game.TextOf("CoinCard/Amount"), game.TextOf("CueCard/Amount")));
+    }
+
+    [Fact]
     public void Holding_the_button_hurries_the_cards_and_a_video_pays_half_again_once()
     {
         OpenGameBox(eTypeBox.SteelBox, 2);
@@ -275,7 +287,7 @@ public sealed class RewardTests : IDisposable
         game.Click("NewLevel/RubyCard");
         game.Wait(2);
         var shown = (game.TextOf("NewLevel/CoinCard/Amount"), game.TextOf("NewLevel/RubyCard/Amount"));
-        Assert.Equal((Constance.GetValueToFormat(coins), $"{rubies}"), shown);
+        Assert.Equal(($"{coins}", $"{rubies}"), shown);
         Assert.Equal((before.GetCountMoneySimple + coins, before.GetCountMoneyHard + rubies), (GetCountMoneySimple, GetCountMoneyHard));
     }
 

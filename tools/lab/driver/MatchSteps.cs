@@ -118,6 +118,20 @@ public static class MatchSteps
         bool InSight(Ball ball) => PocketForBall.Cast(cueBall, (ball.Object.Position - cueBall).Direction())?.Object == ball.Object;
     }
 
+    /// <summary>A strong player: breaks as <see cref="PlayShot"/> does, then plays a pot tried out beforehand whenever there is one.</summary>
+    public static void PlaySureShot(this GameDriver game)
+    {
+        if (!WhiteBallControllerBot.Instance.Shattering || PotSearch.Find() is not { } pot)
+        {
+            game.PlayShot();
+            return;
+        }
+        if (Referee.AwaitsCall)
+            game.CallByHand(pot.Pocket);
+        game.Shoot(pot.Degrees, pot.Steps);
+        game.WaitForRest();
+    }
+
     /// <summary>Sits through the show and taps on to the result screen.</summary>
     public static void LeaveMatch(this GameDriver game)
     {

@@ -90,16 +90,12 @@ public static class TableSteps
     {
         Reach("AIM", "aim");
         while (!ConstanseTutorial.VarticalCamera)
-            game.Drag(Screen.Size * new Vector2(0.5f, 0.3f), Screen.Size * new Vector2(0.7f, 0.3f));
-        Reach("SHOOT", "shoot");
-        game.PullSlider(0.6f);
-        Reach("FINE AIM", "wheel");
-        var wheel = game.PointOf(Rig.Controls.Wheel.Object);
-        game.Drag(wheel + new Vector2(0, Screen.Height * 0.15f), wheel with { Y = 0 });
-        Reach("SPIN", "spin");
-        game.SpinByHand(new Vector2(0, -0.8f));
-        Reach("POT IT", "pot");
-        game.PullSlider(0.6f);
+            game.FollowTutorial();
+        foreach (var (title, step) in new[] { ("SHOOT", "shoot"), ("FINE AIM", "wheel"), ("SPIN", "spin"), ("POT IT", "pot") })
+        {
+            Reach(title, step);
+            game.FollowTutorial();
+        }
         game.WaitUntil(() => game.Shows("Farewell"));
         game.Wait(0.5);
         reached?.Invoke("done");
@@ -109,6 +105,29 @@ public static class TableSteps
             game.WaitUntil(() => game.Shows("Tutorial/Title") && game.TextOf("Tutorial/Title") == title, what: title);
             game.Wait(step == "wheel" ? 2 : 1.3);
             reached?.Invoke(step);
+        }
+    }
+
+    /// <summary>Does by pointer what the tutorial's card asks for now; false if it asks for nothing that can be done yet.</summary>
+    public static bool FollowTutorial(this GameDriver game)
+    {
+        switch (game.Shows("Tutorial/Title") ? game.TextOf("Tutorial/Title") : "")
+        {
+            case "AIM":
+                game.Drag(Screen.Size * new Vector2(0.5f, 0.3f), Screen.Size * new Vector2(0.7f, 0.3f));
+                return true;
+            case "SHOOT" or "POT IT" or "TRY AGAIN" when Rig.Controls.Slider.Object.IsActive:
+                game.PullSlider(0.6f);
+                return true;
+            case "FINE AIM" when Rig.Controls.Wheel.Object.IsActive:
+                var wheel = game.PointOf(Rig.Controls.Wheel.Object);
+                game.Drag(wheel + new Vector2(0, Screen.Height * 0.15f), wheel with { Y = 0 });
+                return true;
+            case "SPIN" when !Shooter.OpenPointStrike() && game.FindAll("Spin button").Any(game.CanPress):
+                game.SpinByHand(new Vector2(0, -0.8f));
+                return true;
+            default:
+                return false;
         }
     }
 

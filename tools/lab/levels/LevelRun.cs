@@ -15,11 +15,17 @@ public static class LevelRun
     public static void Clear(GameDriver game, int number)
     {
         OpenFromMap(game, number);
+        PlayWell(game, number);
+        game.Wait(1);
+    }
+
+    /// <summary>Plays the level that is up from its first shot: by its recorded solution, or for the most coins.</summary>
+    public static void PlayWell(GameDriver game, int number)
+    {
         if (LevelCatalogue.Find(number)!.Target == eTarget.CoinsStrike)
             CollectCoins(game);
         else
             PotBalls(game, Solutions.Recorded()[number]);
-        game.Wait(1);
     }
 
     internal static IEnumerable<LevelDesign> Range(Arguments arguments, int firstWord)

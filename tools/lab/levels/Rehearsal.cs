@@ -16,7 +16,8 @@ public static class Rehearsal
     }
 
     /// <summary>Plays a shot to its end and gives the game seconds it took. Potted balls are pinned, to cost nothing more.</summary>
-    public static float Play(BallSolver table, BallState[] balls, PlannedShot shot, float slipDegrees = 0)
+    /// <param name="met">Hears of every contact, in the order they happen.</param>
+    public static float Play(BallSolver table, BallState[] balls, PlannedShot shot, float slipDegrees = 0, Action<Contact>? met = null)
     {
         var aim = shot.Aim(balls[^1].Position.XY(), balls[shot.Ball].Position.XY()) + slipDegrees;
         Strike(ref balls[^1], aim, CueStrike.Force(shot.Steps), new Vector2(0, shot.Top));
@@ -27,7 +28,10 @@ public static class Rehearsal
             {
                 table.Step(balls, StepSeconds);
                 foreach (var contact in table.Contacts)
+                {
                     balls[contact.Ball].IsKinematic |= contact.Kind == ContactKind.Hole;
+                    met?.Invoke(contact);
+                }
             }
             steps += StepsPerPoll;
         }

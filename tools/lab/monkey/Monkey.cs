@@ -4,7 +4,8 @@ namespace Baize.Lab;
 
 /// <summary>
 /// Plays the game at random, mostly by its buttons, and checks after every frame what must always hold. Even seeds start as a
-/// new player, odd ones as a seasoned one.
+/// new player, odd ones as a seasoned one. Some tables it plays well, by the levels' solutions and by pots tried out beforehand, and
+/// some trick levels badly on purpose; now and then the connection goes, the settings file gets a slip, and days go by.
 /// A run stops at its first fault and prints what is needed to replay it.
 /// </summary>
 public sealed class Monkey
@@ -17,6 +18,13 @@ public sealed class Monkey
 
     /// <summary>The guard may run ahead of its window by this much, while the window is on its way.</summary>
     private const double GuardGrace = 4;
+
+    /// <summary>What shows over a screen without covering it, and its name among the screens.</summary>
+    private static readonly (string Path, string Name)[] Overlays =
+        [("Connection lost", "Match: connection lost"), ("Developer panels/Panels", "Developer panels")];
+
+    /// <summary>The buttons that a player keen to win a tournament takes from one stage to the next.</summary>
+    private static readonly string[] OnwardInCup = ["Tourney result/Next", "Tourney lobby/Find"];
 
     /// <summary>What the monkey types: letters, and what has broken text handling before.</summary>
     private static readonly string[] Keys = [" ", "a", "Z", "9", "_", "ñ", "€", "😀", "<", ">", "'", "\"", "\\", "%", ";", "m", "o", "n", "k", "e", "y"];
@@ -31,6 +39,11 @@ public sealed class Monkey
     private int frame;
     private (string Name, double Since, HashSet<string> Tried) here = ("", 0, []);
     private bool couldShoot;
+    private (SceneObject? Table, Plan Plan) planned;
+    private bool offline;
+
+    /// <summary>Whether the tournament under way is played well, and so followed from stage to stage.</summary>
+    private bool playsCupWell;
     private string? fault;
     private readonly bool trace;
 
@@ -117,10 +130,22 @@ public sealed class Monkey
             lastActions.Dequeue();
     }
 
+    /// <summary>How a table is played: at random like the rest, as well as the lab knows how, or so as to lose.</summary>
+    private enum Plan
+    {
+        AtRandom,
+        Well,
+        Badly,
+    }
+
     private void Act()
     {
+        if (PlayToPlan())
+            return;
         var roll = dice.NextDouble();
-        if (CanShootNow && dice.NextDouble() < 0.2)
+        if (offline ? dice.NextDouble() < 0.05 : roll > 0.995)
+            PullOrPlugCable();
+        else if (CanShootNow && dice.NextDouble() < 0.2)
             PullSlider();
         else if (roll < 0.55 && Buttons().ToList() is [_, ..] buttons)
             TapButton(buttons);
@@ -134,12 +159,106 @@ public sealed class Monkey
             RollWheel(wheeled[dice.Next(wheeled.Count)]);
         else if (roll < 0.93 && Shown<TextField>().ToList() is [_, ..] fields)
             TypeInto(fields[dice.Next(fields.Count)]);
-        else if (roll < 0.985)
+        else if (roll < 0.983)
             WaitAWhile();
-        else if (roll < 0.995)
+        else if (roll < 0.991)
             SleepHours();
+        else if (roll < 0.993)
+            GoAwayForDays();
         else
             Reopen();
+    }
+
+    /// <summary>Decides for each new table how to play it, and plays the player's turns of a table played to a plan.</summary>
+    /// <returns>Whether the plan took this step.</returns>
+    private bool PlayToPlan()
+    {
+        if (playsCupWell && dice.NextDouble() < 0.8 && OnwardInCup.SelectMany(game.FindAll).FirstOrDefault(game.CanPress) is { } onward)
+        {
+            Did($"go on with the tournament by {PathOf(onward)}");
+            game.Tap(game.PointOf(onward));
+            return true;
+        }
+        var table = Scene.Find("GameTrickShot(Clone)") ?? Scene.Find("GameWithBot(Clone)");
+        // A table that has stood still for long is left to chance, so that a dead end still shows as one.
+        if (table is null || WindowShown() || Seconds - here.Since > StuckSeconds / 3)
+            return false;
+        var match = table.Name == "GameWithBot(Clone)";
+        if (table != planned.Table && (match || CanShootNow || ProfilePlayer.GetFirstStart))
+        {
+            planned = (table, ChoosePlan(match));
+            playsCupWell = match && planned.Plan == Plan.Well && Constance.GetGameMode == "Tourney";
+        }
+        if (planned.Plan == Plan.AtRandom)
+            return false;
+        if (match)
+            return PlayMatchWell();
+        if (ProfilePlayer.GetFirstStart)
+        {
+            // Between its steps the tutorial plays its own show; a player who follows it waits for the next card.
+            if (game.FollowTutorial())
+                Did("do what the tutorial asks");
+            return true;
+        }
+        if (!CanShootNow)
+            return true;
+        if (planned.Plan == Plan.Badly)
+        {
+            MissOnPurpose();
+            return true;
+        }
+        Did($"play level {Constance.GetCurrentLevelTrick} by its solution");
+        LevelRun.PlayWell(game, Constance.GetCurrentLevelTrick);
+        planned.Plan = Plan.AtRandom;
+        return true;
+    }
+
+    /// <summary>A tournament is played well or not as a whole, so that some are won outright.</summary>
+    private Plan ChoosePlan(bool match)
+    {
+        var plan = (match, dice.NextDouble()) switch
+        {
+            (true, _) when Constance.GetGameMode == "Tourney" && ProfilePlayerMultiplayer.GetCurrentStageTournetCard > 1
+                && planned.Table?.Name == "GameWithBot(Clone)" => planned.Plan,
+            (true, var roll) => roll < 0.5 ? Plan.Well : Plan.AtRandom,
+            (false, var roll) when ProfilePlayer.GetFirstStart => roll < 0.6 ? Plan.Well : Plan.AtRandom,
+            (false, var roll) => roll < 0.3 ? Plan.Well : roll < 0.65 ? Plan.Badly : Plan.AtRandom,
+        };
+        Did($"play this table {plan}");
+        return plan;
+    }
+
+    /// <summary>On the player's turn plays a pot tried out beforehand; on the bot's, watches.</summary>
+    private bool PlayMatchWell()
+    {
+        if (WhiteBallControllerBot.Instance is not { IsRunning: true } || MatchSteps.Referee.IsOver)
+            return false;
+        if (MatchSteps.PlayerIsUp && (CanShootNow || MatchSteps.Referee.AwaitsCall))
+        {
+            Did("play a sure shot");
+            game.PlaySureShot();
+        }
+        return true;
+    }
+
+    /// <summary>A soft shot away from every ball, so that lives, strikes or time run out.</summary>
+    private void MissOnPurpose()
+    {
+        var cueBall = TableSteps.Shooter.WhiteBall.Position.XY();
+        var balls = Scene.All<Ball>().Where(ball => ball.IsOnTable && !ball.IsCueBall).Select(ball => ball.Object.Position.XY()).ToList();
+        var degrees = Enumerable.Range(0, 36).Select(step => step * 10f).MaxBy(degrees => balls.Count == 0 ? 0
+            : balls.Min(ball => Math.Abs(Maths.DeltaAngle(degrees, PlannedShot.Degrees(ball - cueBall)))));
+        var steps = 4 + dice.Next(10);
+        Did($"miss on purpose at {degrees} degrees with {steps} steps");
+        game.Shoot(degrees, steps);
+    }
+
+    /// <summary>The connection goes, or comes back: as if the cable were pulled, so that every request fails at once.</summary>
+    private void PullOrPlugCable()
+    {
+        offline = !offline;
+        Did(offline ? "pull the cable" : "plug the cable back in");
+        game.Web.Offline = offline;
     }
 
     /// <summary>Each button is tapped with a weight that falls with how often it already was, so play spreads over every screen.</summary>
@@ -158,11 +277,13 @@ public sealed class Monkey
                 break;
             }
         }
-        var path = PathOf(chosen);
+        var (path, point) = (PathOf(chosen), game.PointOf(chosen));
         taps[path] = taps.GetValueOrDefault(path) + 1;
-        here.Tried.Add(path);
         Did($"tap button {path}");
-        game.Tap(game.PointOf(chosen));
+        game.Tap(point);
+        // A button that slid away under the finger may have missed the tap, so it is not yet tried.
+        if (!chosen.IsActive || Vector2.Distance(game.PointOf(chosen), point) < 1)
+            here.Tried.Add(path);
         // An impatient player taps again before the first tap has shown its effect.
         if (dice.NextDouble() < 0.15 && Buttons().ToList() is [_, ..] next)
         {
@@ -236,11 +357,42 @@ public sealed class Monkey
         game.Frame();
     }
 
+    /// <summary>The player comes back days later, with the game still open: a rating week may have ended meanwhile.</summary>
+    private void GoAwayForDays()
+    {
+        var days = 1 + dice.Next(8);
+        Did($"go away for {days} days");
+        game.SkipTime(TimeSpan.FromDays(days));
+        game.Frame();
+    }
+
+    /// <summary>Between the two the player may edit the settings file by hand, and may get it wrong.</summary>
     private void Reopen()
     {
-        Did("close the game and open it again");
-        game.Restart();
-        here = ("", Seconds, []);
+        var edit = dice.Next(10) switch
+        {
+            0 => "colour = green",
+            1 => "developer_panels = perhaps",
+            2 => "developer_panels = true",
+            3 => "server_address = http://127.0.0.1:9/api/",
+            4 => "",
+            _ => null,
+        };
+        Did(edit switch
+        {
+            null => "close the game and open it again",
+            "" => "close the game, set the settings file back, and open it again",
+            _ => $"close the game, add \"{edit}\" to the settings file, and open it again",
+        });
+        game.Restart(() =>
+        {
+            var settings = Path.Combine(game.DataFolder, "settings.txt");
+            if (edit == "")
+                File.Delete(settings);
+            else if (edit is not null)
+                File.AppendAllText(settings, edit + "\n");
+        });
+        (here, offline) = (("", Seconds, []), false);
     }
 
     private Vector2 RandomPoint() => new((float)dice.NextDouble() * Screen.Width, (float)dice.NextDouble() * Screen.Height);
@@ -269,6 +421,7 @@ public sealed class Monkey
     {
         var name = ScreenName();
         Screens.Add(name);
+        Screens.UnionWith(Overlays.Where(overlay => game.Shows(overlay.Path)).Select(overlay => overlay.Name));
         // A new turn on a table is a way on, however the screen looks.
         var canShoot = CanShootNow;
         if (name != here.Name || canShoot && !couldShoot)

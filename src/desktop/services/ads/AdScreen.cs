@@ -19,7 +19,12 @@ internal sealed class AdScreen : Component
 
     public float Length { get; init; } = float.PositiveInfinity;
 
-    public void Skip() => End(VideoResult.Skipped);
+    /// <summary>The player's close or continue press, heard like every other button.</summary>
+    public void Skip()
+    {
+        SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
+        End(VideoResult.Skipped);
+    }
 
     protected override void Awake()
     {

@@ -18,7 +18,7 @@ public sealed class ViewUnteUpWindow : Component
 
     protected override void Start()
     {
-        _buttonCancel.Clicked += () => Close(raise: false);
+        _buttonCancel.Clicked += Cancel;
         _buttonUp.Clicked += () => Close(raise: true);
     }
 
@@ -34,6 +34,8 @@ public sealed class ViewUnteUpWindow : Component
         ShowPot(_textCurrentBet, 2 * Constance.CurrentBet);
         ShowPot(_textRaise, 4 * Constance.CurrentBet);
     }
+
+    public void Cancel() => Close(raise: false);
 
     private static void ShowPot(Text label, int amount)
     {

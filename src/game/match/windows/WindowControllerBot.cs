@@ -26,8 +26,16 @@ public sealed class WindowControllerBot : MatchPart
         window.Show();
     }
 
-    /// <summary>Closes the settings window only, and leaves the guard to the caller.</summary>
-    public void CloseAllWindow() => _settingsWindowBot.Hide();
+    /// <summary>Leaves the guard to the caller. The cue and raise windows leave the way their own buttons take them, since
+    /// after a time-out the opponent plays on and would otherwise play under them.</summary>
+    public void CloseAllWindow()
+    {
+        _settingsWindowBot.Hide();
+        if (_selectCueWindow.ActiveSelf)
+            _selectCueWindow.Get<ViewSelectCueWindow>().Back();
+        if (_anteUpWindow.ActiveSelf)
+            _anteUpWindow.Get<ViewUnteUpWindow>().Cancel();
+    }
 
     protected override void Awake() => Instance = this;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Baize.Game;
@@ -23,7 +24,8 @@ public static class RewardArt
     /// <summary>Premium cues, then the three collection sets.</summary>
     private static readonly Color[] SetColors = [Violet, Color.Hex(0x2FA8E0), Color.Hex(0x27B873), Color.Hex(0xF0902B)];
     private static readonly Sprite[] Blocks = [.. SetColors.Select(BlockIn)];
-    private static readonly Dictionary<Color, Sprite> Plates = [];
+    // Painters ask for these while large pictures are painted on several threads.
+    private static readonly ConcurrentDictionary<Color, Sprite> Plates = [];
 
     public static Color ColorOf(int cue) => ConstanceCue.KindOf(cue) switch
     {
@@ -35,7 +37,7 @@ public static class RewardArt
     public static Sprite Block(int cue) => Blocks[ConstanceCue.SetOf(cue)];
 
     /// <summary>A dark panel lit from within, and edged, in one colour.</summary>
-    public static Sprite Plate(Color color) => Plates.TryGetValue(color, out var plate) ? plate : Plates[color] = Sprite.Stretchy(
+    public static Sprite Plate(Color color) => Plates.GetOrAdd(color, _ => Sprite.Stretchy(
         (canvas, box) =>
         {
             canvas.Box(box.Left, box.Top + 14, box.Width, box.Height, 36, Brush.Soft(Color.Black.WithAlpha(0.55f), 14));
@@ -44,7 +46,7 @@ public static class RewardArt
             canvas.Box(box, 36, Brush.Radial(box.MidX, box.Top + box.Height * 0.38f, reach, color.WithAlpha(0.5f), color.WithAlpha(0)));
             canvas.Box(box, 36, Brush.Vertical(box.Top, box.Bottom, color.Lighter(0.45f), color.Darker(0.35f)).Stroke(5));
         },
-        60);
+        60));
 
     /// <summary>A cue unscrewed, its butt across its shaft, to fit a card.</summary>
     public static Sprite CueHalves(int cue) => new(400, 400, canvas =>

@@ -3,7 +3,10 @@ namespace Baize.Game;
 /// <summary>The strip of four box slots along the bottom of the start screen.</summary>
 public sealed class BottomBoxPanelStartMenu : Component
 {
-    /// <summary>By slot, the least minutes that must be left for a box to be hurried.</summary>
+    /// <summary>
+    /// By slot, the least minutes that must be left for a box to be hurried. They count the whole wait, not the minutes shown
+    /// after the hours, so the button does not go dead for the first minutes of every hour.
+    /// </summary>
     private static readonly int[] SpeedUpGates = [2, 2, 2, 36];
 
     private readonly Timer _timer = Timer.TimerBox;

@@ -12,9 +12,12 @@ public sealed class ViewSelectCueWindow : Component
 
     private float Below => -1.5f * Object.Size.Y;
 
+    /// <summary>Also called when the player's time runs out, perhaps while the window is still sliding in.</summary>
     public void Back()
     {
         Constance.SomeWindowWasOpen = false;
+        _containerCue.StopTweens();
+        _background.StopTweens();
         Closed();
         Slide(Below, 0.5f).Then(() => _background.ColorTo(Color.Clear, 0.8f).Then(Object.Hide));
     }

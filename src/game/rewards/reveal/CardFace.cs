@@ -13,12 +13,15 @@ public sealed record CardFace(Color Color, Sprite Picture, string Amount, string
 
     public Sprite Plate => RewardArt.Plate(Color);
 
-    public static CardFace Coins(int amount) => new(Palette.Coins, CoinHeap, Constance.GetValueToFormat(amount), "Coins");
+    /// <param name="grouped">Only the contents of a box group their thousands; bonuses and level prizes are written plain.</param>
+    public static CardFace Coins(int amount, bool grouped = false) => new(Palette.Coins, CoinHeap, Figure(amount, grouped), "Coins");
 
-    public static CardFace Rubies(int amount) => new(Palette.Rubies, RubyHeap, Constance.GetValueToFormat(amount), "Rubies");
+    public static CardFace Rubies(int amount, bool grouped = false) => new(Palette.Rubies, RubyHeap, Figure(amount, grouped), "Rubies");
 
     public static CardFace Experience(int amount) => new(Palette.Experience, Icons.Experience, $"{amount}", "Experience");
 
     public static CardFace Cue(CueBlock block) =>
         new(RewardArt.ColorOf(block.Cue), RewardArt.CueHalves(block.Cue), block.Progress, block.Name);
+
+    private static string Figure(int amount, bool grouped) => grouped ? Constance.GetValueToFormat(amount) : $"{amount}";
 }

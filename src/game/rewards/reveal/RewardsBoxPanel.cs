@@ -59,9 +59,9 @@ public sealed partial class RewardsBoxPanel : Component
         var art = BoxArt.Of(ConstanceBox.KindOf(box));
         _box.Prepare(art);
         _textTopNameBox.Value = art.Name;
-        _cardSimpleMoney.Deal(CardFace.Coins(prize.ResultSimpleMoney), -2 * Step);
+        _cardSimpleMoney.Deal(CardFace.Coins(prize.ResultSimpleMoney, grouped: true), -2 * Step);
         _cardExperience.Deal(CardFace.Experience(prize.ResultExperience), -Step);
-        _cardHardMoney.Deal(CardFace.Rubies(prize.ResultHardMoney), 0);
+        _cardHardMoney.Deal(CardFace.Rubies(prize.ResultHardMoney, grouped: true), 0);
         _cardCollectionsCue.Deal(prize.Block is { } block ? CardFace.Cue(block) : CardFace.Coins(prize.ResultSimpleMoney / 2), Step);
         _cardWatchVideo.Deal(CardFace.Video, 2 * Step);
     }

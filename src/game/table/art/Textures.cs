@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Baize.Game;
@@ -6,7 +7,7 @@ namespace Baize.Game;
 internal static class Textures
 {
     /// <summary>Nearly white: the material gives it its colour.</summary>
-    public static readonly Sprite Weave = Computed(256, 256, (x, y) =>
+    public static readonly Sprite Weave = Computed(256, 256, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var thread = (x / 2 + y / 2) % 2 == 0 ? Noise(x, y, 64, 256, 256) : Noise(x, y, 256, 64, 256);
         var level = 0.8f + 0.15f * thread + 0.045f * Noise(x, y, 64, 64, 256) + 0.015f * Noise(x, y, 16, 16, 256);
@@ -14,7 +15,7 @@ internal static class Textures
     });
 
     /// <summary>Mahogany, with the grain along u.</summary>
-    public static readonly Sprite Wood = Computed(512, 256, (x, y) =>
+    public static readonly Sprite Wood = Computed(512, 256, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var drift = y + 26 * Noise(x, y * 2, 3, 4, 512) + 5 * Noise(x, y * 2, 9, 12, 512);
         var rings = Maths.Repeat(drift * 11 / 256, 1);
@@ -23,7 +24,7 @@ internal static class Textures
         return Color.Lerp(Color.Hex(0xC9702F), Color.Hex(0x43160A), figure);
     });
 
-    public static readonly Sprite BrushedMetal = Computed(256, 256, (x, y) =>
+    public static readonly Sprite BrushedMetal = Computed(256, 256, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var level = 0.74f + 0.1f * Noise(x, y, 4, 128, 256) + 0.16f * Noise(x, y, 1, 4, 256);
         return new Color(level, level, level);
@@ -73,15 +74,29 @@ internal static class Textures
         canvas.Circle(x, y - 30, 4, Color.Hex(0xB08A70));
     }
 
-    private static Sprite Computed(int width, int height, Func<int, int, Color> at) => new(width, height, canvas =>
+    /// <summary>
+    /// A surface worked out pixel by pixel: only once, since tables come and go, and row by row on every core. Its arithmetic is
+    /// compiled fully at once, since it runs a hundred thousand times before the runtime would get round to that.
+    /// </summary>
+    private static Sprite Computed(int width, int height, Func<int, int, Color> at)
     {
-        using var bitmap = new SKBitmap(width, height);
-        bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(i => (SKColor)at(i % width, i / width))];
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-    });
+        var image = new Lazy<SKImage>(() =>
+        {
+            var pixels = new SKColor[width * height];
+            Parallel.For(0, height, y =>
+            {
+                for (var x = 0; x < width; x++)
+                    pixels[y * width + x] = at(x, y);
+            });
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Pixels = pixels;
+            return SKImage.FromBitmap(bitmap);
+        });
+        return new(width, height, canvas => canvas.DrawImage(image.Value, 0, 0, SKSamplingOptions.Default));
+    }
 
     /// <summary>Smooth noise from 0 to 1 that repeats every <paramref name="period"/>, with so many cells each way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Noise(float x, float y, int columns, int rows, float period)
     {
         var (u, v) = (x * columns / period, y * rows / period);

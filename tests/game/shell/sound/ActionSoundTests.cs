@@ -23,6 +23,9 @@ public sealed class ActionSoundTests : IDisposable
     [InlineData("match", "Stake/Raise", Opens, "Raise window/Up", Click)]
     [InlineData("cup winner", "Tourney result/Next", Click, "Winner/Continue", Click, "Winner/Take", Click)]
     [InlineData("trick table", "View button", Tab, "View button", Tab, "Overview button", Tab, "Overview button", Tab)]
+    [InlineData("interstitial", "Interstitial/Close", Click)]
+    [InlineData("interstitial", "Interstitial/Card/Continue", Click)]
+    [InlineData("video", "Video/Close", Click)]
     [InlineData("trick table", "Settings", Click, "Settings window/Graphics", Tab, "Settings window/General", Tab)]
     public void EveryTapIsHeard(string screen, params string[] tapsAndSounds)
     {
@@ -92,6 +95,13 @@ public sealed class ActionSoundTests : IDisposable
                 break;
             case "match":
                 game.StartMatch();
+                break;
+            case "interstitial":
+                AdsService.Instance!.ShowInterstitial(ignoreLast: true);
+                break;
+            case "video":
+                AdsService.Instance!.WatchAd(() => { }, null);
+                game.WaitUntil(() => game.Shows("Video/Close"));
                 break;
             case "trick table":
                 game.StartTrickLevel(24);

@@ -25,7 +25,7 @@ public static class TutorialScene
         });
 
         var spinHint = referee.Rig.Controls.SpinButton.Child("Hint").Hidden();
-        var finger = spinHint.Picture("Hand", ControlArt.Hand, 2, 2.4f);
+        var finger = spinHint.Picture("Hand", ControlArt.HandFromLeft, 2, 2.4f);
         spinHint.Add(new HandHint { Hand = finger, From = new Vector3(-0.7f, -0.7f, 0), To = new Vector3(0, -0.1f, 0) });
 
         var skip = canvas.Button("Skip", "SKIP", Palette.Plain, 300, 116).At(Side.TopRight, -210, -140);

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Baize.Engine.Tests;
+
+public sealed class PaintingTests
+{
+    /// <summary>Gradients, curves crossing many rows, a blur and a clip: what a painter in bands could get wrong at its seams.</summary>
+    private static readonly Sprite Busy = new(400, 300, canvas =>
+    {
+        canvas.Box(0, 0, 400, 300, 0, Brush.Radial(200, 180, 260, Color.Hex(0x3D6BFF), Color.Hex(0x101020)));
+        using (canvas.Inside(SKRect.Create(20, 20, 360, 260), 60))
+        {
+            var luck = new Random(5);
+            for (var i = 0; i < 40; i++)
+                canvas.Circle(luck.Next(400), luck.Next(300), luck.Next(4, 60), Color.Hex(0xFF4D8D).WithAlpha(luck.NextSingle()));
+        }
+        canvas.Box(60, 40, 280, 220, 30, Brush.Soft(Color.Black.WithAlpha(0.6f), 12));
+        canvas.Shape("M10 290 C120 -40 280 340 390 10", Brush.Line(Color.White, 7));
+        canvas.Oval(200, 150, 150, 90, Brush.Vertical(60, 240, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0)));
+    });
+
+    [Theory]
+    [InlineData(120, 90)]
+    [InlineData(1280, 960)]
+    [InlineData(333, 997)]
+    public void ALargePictureIsPaintedInBandsAsInOnePass(int width, int height)
+    {
+        using var banded = Busy.Rasterize(width, height);
+        using var whole = new SKBitmap(banded.Info);
+        whole.Erase(SKColor.Empty);
+        using (var canvas = new SKCanvas(whole))
+            Busy.Paint(canvas, new Vector2(width, height));
+
+        // A seam may only nudge the smoothing of an edge that crosses it: no row may be left out or covered twice.
+        var (painted, once) = (banded.GetPixelSpan().ToArray(), whole.GetPixelSpan().ToArray());
+        var differences = painted.Zip(once, (a, b) => Math.Abs(a - b)).ToArray();
+        Assert.True(differences.Max() < 64, $"a value is out by {differences.Max()}");
+        Assert.True(differences.Count(each => each > 4) < painted.Length / 200, $"{differences.Count(each => each > 4)} values are out");
+    }
+
+    [Fact]
+    public void PicturesThatAppearTogetherAreAllInTheFirstFrameAsInAPhotograph()
+    {
+        using var run = new EngineRun();
+        var canvas = EngineRun.Canvas();
+        var colors = new[] { 0xE04040, 0x40E040, 0x4040E0, 0xE0E040, 0xE040E0, 0x40E0E0 }.Select(rgb => Color.Hex(rgb)).ToArray();
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var color = colors[i];
+            var picture = new Sprite(300, 300, each => each.Circle(150, 150, 150, color));
+            canvas.Object.Child($"Picture {i}", child => child.At(-500 + i % 3 * 500, i < 3 ? 180 : -180).Sized(300, 300)
+                .With(new Image { Sprite = picture }));
+        }
+        run.Frame();
+
+        using var drawer = new WidgetDrawer(image => image);
+        using var shown = Draw(drawer, canvas, out var paintedAside);
+        Assert.True(paintedAside);
+        Assert.All(colors.Select((color, i) => (color, i)), each => Assert.Equal((SKColor)each.color,
+            shown.GetPixel(640 - 500 + each.i % 3 * 500, 360 - (each.i < 3 ? 180 : -180))));
+
+        using var photographer = new WidgetDrawer(image => image) { Exact = true };
+        using var photograph = Draw(photographer, canvas, out _);
+        Assert.Equal(photograph.GetPixelSpan().ToArray(), shown.GetPixelSpan().ToArray());
+    }
+
+    /// <summary>Draws a frame as the window does: again, if some pictures were still being painted in the first pass.</summary>
+    private static SKBitmap Draw(WidgetDrawer drawer, Canvas canvas, out bool paintedAside)
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var target = new SKCanvas(bitmap);
+        target.Clear(SKColors.Black);
+        drawer.Draw(canvas, target);
+        paintedAside = drawer.Painting;
+        if (paintedAside)
+        {
+            drawer.FinishPainting();
+            target.Clear(SKColors.Black);
+            drawer.Draw(canvas, target);
+        }
+        drawer.EndFrame();
+        return bitmap;
+    }
+}
