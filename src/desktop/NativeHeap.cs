@@ -28,6 +28,23 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>Returns the free pages inside the heap, which the bar alone cannot: only those at its top.</summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            ReleaseFreePages(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int ReleaseFreePages(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

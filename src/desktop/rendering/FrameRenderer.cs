@@ -7,6 +7,9 @@ namespace Baize.Desktop;
 /// <summary>Draws every view, bottom to top, into the current window: 3D through OpenGL, widgets through Skia on the same context.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Bytes of dropped pictures worth handing back to the system.</summary>
+    private const long HandBackEvery = 4_000_000;
+
     private readonly GL gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
     private readonly GRContext skia;
     private readonly WidgetDrawer widgets;
@@ -14,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly DrawList drawList = new();
     private SKSurface? surface;
     private Vector2 surfaceSize;
+    private long handedBack;
 
     public FrameRenderer()
     {
@@ -38,6 +42,9 @@ public sealed class FrameRenderer : IDisposable
         }
         skia.Flush();
         widgets.EndFrame();
+        world.EndFrame();
+        if (widgets.FreedBytes - handedBack > HandBackEvery)
+            HandBack();
     }
 
     private void DrawViews(SKCanvas canvas)
@@ -88,6 +95,17 @@ public sealed class FrameRenderer : IDisposable
         {
             canvas.Clear(background);
         }
+    }
+
+    /// <summary>
+    /// Skia would keep the textures of dropped pictures for a picture of the very same size, which hardly ever comes; and the C
+    /// library keeps the holes that the smaller ones leave.
+    /// </summary>
+    private void HandBack()
+    {
+        handedBack = widgets.FreedBytes;
+        skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.Trim();
     }
 
     private SKImage Upload(SKImage painted)

@@ -3,16 +3,17 @@ using Silk.NET.OpenGL;
 
 namespace Baize.Desktop;
 
-/// <summary>Sprites as textures, each painted when first needed and dropped after a long time unused.</summary>
+/// <summary>Sprites as textures, each painted when first needed and dropped after a long time unused, tables shown or not.</summary>
 internal sealed unsafe class TextureStore(GL gl) : IDisposable
 {
-    private const int PassesKept = 4000;
+    /// <summary>About a minute: long enough for a trip to the menu and back, short enough that a table left behind lets go.</summary>
+    private const int FramesKept = 3600;
 
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(25);
     private static readonly Sprite Blank = new(1, 1, canvas => canvas.Clear(Color.White));
 
-    private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long LastPass)> textures = [];
-    private long pass;
+    private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long LastFrame)> textures = [];
+    private long frame;
     private TimeSpan spent;
 
     /// <summary>Paints everything that is asked for at once, however long it takes, as for a photograph.</summary>
@@ -32,16 +33,17 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
             known.Handle = Upload(sprite ?? Blank, tiled);
             spent += Stopwatch.GetElapsedTime(start);
         }
-        textures[key] = (known.Handle, pass);
+        textures[key] = (known.Handle, frame);
         gl.BindTexture(TextureTarget.Texture2D, known.Handle);
         return true;
     }
 
-    public void EndPass()
+    public void EndPass() => spent = TimeSpan.Zero;
+
+    public void EndFrame()
     {
-        spent = TimeSpan.Zero;
-        if (++pass % PassesKept == 0)
-            DropUnusedSince(pass - PassesKept);
+        if (++frame % FramesKept == 0)
+            DropUnusedSince(frame - FramesKept);
     }
 
     public void Dispose() => DropUnusedSince(long.MaxValue);
@@ -50,7 +52,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     {
         foreach (var (key, texture) in textures)
         {
-            if (texture.LastPass < oldest && textures.Remove(key))
+            if (texture.LastFrame < oldest && textures.Remove(key))
                 gl.DeleteTexture(texture.Handle);
         }
     }

@@ -40,6 +40,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             smooth.End();
     }
 
+    /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
+    public void EndFrame() => textures.EndFrame();
+
     public void Dispose()
     {
         foreach (var program in programs?.All ?? [])

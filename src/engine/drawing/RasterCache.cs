@@ -18,8 +18,14 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
     private long bytes;
     private long frame;
 
-    /// <summary>Room for a dozen screens' worth.</summary>
-    private static long Budget => Math.Max(40_000_000, 12L * 4 * Screen.Width * Screen.Height);
+    /// <summary>Bytes of pixels let go since the cache was made.</summary>
+    public long Freed { get; private set; }
+
+    /// <summary>
+    /// Room for eight screens' worth: what is on screen and what was seen lately, and under the software renderer every byte of
+    /// it is the process's own.
+    /// </summary>
+    private static long Budget => Math.Max(24_000_000, 8L * 4 * Screen.Width * Screen.Height);
 
     /// <summary>Some pictures of this frame are still being painted, and are left out until <see cref="FinishPainting"/>.</summary>
     public bool Painting => aside.Count > 0;
@@ -74,8 +80,12 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
 
     public void EndFrame()
     {
-        if (bytes > Budget && frame % 8 == 0)
-            DropOldest();
+        if (frame % 8 == 0)
+        {
+            DropRetired();
+            if (bytes > Budget)
+                DropOldest();
+        }
         frame++;
     }
 
@@ -84,6 +94,16 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         FinishPainting();
         foreach (var sprite in rasters.Keys)
             Forget(sprite);
+    }
+
+    /// <summary>The texts of a table that is gone go at once, rather than crowding out what is still to be seen.</summary>
+    private void DropRetired()
+    {
+        foreach (var sprite in rasters.Keys)
+        {
+            if (sprite.IsRetired)
+                Forget(sprite);
+        }
     }
 
     private void DropOldest()
@@ -146,7 +166,8 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
 
     private void Free(Raster raster)
     {
-        bytes -= 4 * (long)raster.Whole.X * (long)raster.Whole.Y;
+        var size = 4 * (long)raster.Whole.X * (long)raster.Whole.Y;
+        (bytes, Freed) = (bytes - size, Freed + size);
         if (aside.Remove(raster))
             raster.Painted!.Result.Dispose();
         raster.Image?.Dispose();

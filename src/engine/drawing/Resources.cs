@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Baize.Engine;
@@ -28,8 +29,18 @@ public static class Resources
             return null;
 
         // Parsing is slow, so it waits until the picture is drawn or measured.
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
-        var size = new Lazy<Vector2>(() => new Vector2(svg.Value.Picture!.CullRect.Width, svg.Value.Picture.CullRect.Height));
-        return new Sprite(size, canvas => canvas.DrawPicture(svg.Value.Picture));
+        var picture = new Lazy<SKPicture>(() => Record(file));
+        var size = new Lazy<Vector2>(() => new Vector2(picture.Value.CullRect.Width, picture.Value.CullRect.Height));
+        return new Sprite(size, canvas => canvas.DrawPicture(picture.Value));
+    }
+
+    /// <summary>Only the drawing is kept: the parsed document behind it weighs many times more and is never needed again.</summary>
+    private static SKPicture Record(string file)
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        var parsed = svg.Picture ?? throw new InvalidDataException($"\"{file}\" is not a picture.");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
     }
 }

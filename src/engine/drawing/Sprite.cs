@@ -48,6 +48,9 @@ public sealed class Sprite
             IsStretchy = true,
         };
 
+    /// <summary>Nothing will draw it again, so whatever was painted of it can be let go.</summary>
+    internal bool IsRetired { get; private set; }
+
     /// <summary>The largest size within the box that keeps the picture's shape.</summary>
     public Vector2 Fit(Vector2 box) => IsStretchy ? box : Size * Math.Min(box.X / Size.X, box.Y / Size.Y);
 
@@ -129,6 +132,8 @@ public sealed class Sprite
         Bands.Paint(bitmap, canvas => Paint(canvas, new Vector2(width, height)));
         return bitmap;
     }
+
+    internal void Retire() => IsRetired = true;
 
     internal Vector2 BleedAt(Vector2 shown) => IsStretchy ? new Vector2(Bleed) : shown / Size * Bleed;
 }

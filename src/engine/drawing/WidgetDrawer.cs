@@ -29,6 +29,9 @@ public sealed class WidgetDrawer(Func<SKImage, SKImage> upload) : IDisposable
     /// <summary>Some large pictures that came into view in this pass are being painted on other cores, and were left out.</summary>
     public bool Painting => cache.Painting;
 
+    /// <inheritdoc cref="RasterCache.Freed"/>
+    public long FreedBytes => cache.Freed;
+
     /// <summary>Waits for the pictures being painted; the frame's next pass draws everything as it lies now, painting nothing aside.</summary>
     public void FinishPainting()
     {

@@ -26,6 +26,9 @@ public sealed class Text : Graphic
         pen.Sprite(letters, letters.Size, offset, ref stillness, canWait: false);
     }
 
+    /// <summary>Its letters are its own, so their pixels go with it.</summary>
+    protected override void OnDestroy() => letters?.Retire();
+
     private Sprite LayOut()
     {
         laidOut = (Value, Style, Object.Size);

@@ -34,7 +34,7 @@ public sealed class SinteticPreloaderBot : LoadingOverlay
         SoundManager.Instance.PlayTolpaFon(false);
         _menu.Show();
         ShowAt(RingScale);
-        game?.Destroy();
+        Remove(game);
         HideAfterWait(() => game = null);
     }
 

@@ -30,6 +30,18 @@ public abstract class LoadingOverlay : Component
         Object.Show();
     }
 
+    /// <summary>
+    /// Removes a table while the overlay covers the screen, and hands back the memory it held: the garbage collector would
+    /// otherwise keep its high mark for good.
+    /// </summary>
+    protected static void Remove(SceneObject? table)
+    {
+        if (table is null)
+            return;
+        table.Destroy();
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Takes the overlay away when its time is up, and then does something.</summary>
     protected Routine HideAfterWait(Action then) => After(ShownFor, () =>
     {

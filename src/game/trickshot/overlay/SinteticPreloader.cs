@@ -68,5 +68,5 @@ public sealed class SinteticPreloader : LoadingOverlay
         });
     }
 
-    private void RemoveTable() => Scene.Find(_prefabGame.CopyName)?.Destroy();
+    private void RemoveTable() => Remove(Scene.Find(_prefabGame.CopyName));
 }
