@@ -31,6 +31,9 @@ public sealed class Monkey
 
     private readonly GameDriver game;
     private readonly Random dice;
+
+    /// <summary>Its own dice for the rating weeks and the levels sought out, so that the rest of a seed's play stays as it was.</summary>
+    private readonly Random errands;
     private readonly int seed;
     private readonly Queue<string> lastActions = new();
     private readonly Dictionary<string, int> taps = [];
@@ -53,7 +56,7 @@ public sealed class Monkey
     private Monkey(int seed, bool trace)
     {
         this.trace = trace;
-        (this.seed, dice) = (seed, new Random(seed));
+        (this.seed, dice, errands) = (seed, new Random(seed), new Random(~seed));
         game = new GameDriver(seed);
         game.FrameDone += Check;
     }
@@ -188,16 +191,17 @@ public sealed class Monkey
     private bool FollowRatingWeek()
     {
         var ratings = game.FindAll("Ratings").FirstOrDefault(game.CanPress);
+        var looks = ratingWeek.Stage == RatingWeek.Away ? 0.5 : 0.02;
         switch (ratingWeek.Stage)
         {
-            case RatingWeek.NotSeen or RatingWeek.Away when ratings is not null && dice.NextDouble() < (ratingWeek.Stage == RatingWeek.Away ? 0.5 : 0.02):
+            case RatingWeek.NotSeen or RatingWeek.Away when ratings is not null && errands.NextDouble() < looks:
                 Did(ratingWeek.Stage == RatingWeek.Away ? "look at the ratings after the week" : "look at the ratings and mean to climb them");
                 game.Tap(game.PointOf(ratings));
                 ratingWeek = (ratingWeek.Stage == RatingWeek.Away ? RatingWeek.NotSeen : RatingWeek.Climbing, Seconds);
                 return true;
-            case RatingWeek.Climbing when Seconds - ratingWeek.Since > 300 && ratings is not null && dice.NextDouble() < 0.05:
+            case RatingWeek.Climbing when Seconds - ratingWeek.Since > 300 && ratings is not null && errands.NextDouble() < 0.05:
                 Did("go away for the rest of the rating week");
-                game.SkipTime(TimeSpan.FromDays(7 + dice.Next(2)));
+                game.SkipTime(TimeSpan.FromDays(7 + errands.Next(2)));
                 game.Frame();
                 ratingWeek = (RatingWeek.Away, Seconds);
                 return true;
@@ -211,19 +215,30 @@ public sealed class Monkey
     private bool SeekHardLevel()
     {
         if (game.FindAll("Level window/Start").FirstOrDefault(game.CanPress) is { } start
-            && EndsByTimeOrStrikes(Constance.GetCurrentLevelTrick) && dice.NextDouble() < 0.7)
+            && EndsByTimeOrStrikes(Constance.GetCurrentLevelTrick) && errands.NextDouble() < 0.7)
         {
             Did($"start level {Constance.GetCurrentLevelTrick}");
             game.Tap(game.PointOf(start));
             return true;
         }
-        if (Scene.Find("Trick map panel") is null || WindowShown() || dice.NextDouble() > 0.15)
+        if (Scene.Find("Trick map panel") is null || WindowShown() || errands.NextDouble() > 0.4)
             return false;
-        var levels = Scene.All<EachLevel>().Where(node => node.NumberLevel <= ProfilePlayer.GetLastOpenLevel
-            && EndsByTimeOrStrikes(node.NumberLevel) && game.CanPress(node.Object)).ToList();
+        var open = Scene.All<EachLevel>().Where(node => node.NumberLevel <= ProfilePlayer.GetLastOpenLevel
+            && EndsByTimeOrStrikes(node.NumberLevel)).ToList();
+        var levels = open.Where(node => game.CanPress(node.Object)).ToList();
         if (levels.Count == 0)
-            return false;
-        var chosen = levels[dice.Next(levels.Count)];
+        {
+            if (open.Count == 0 || ScrollZoomCamera.Instance is not { } camera)
+                return false;
+            // The player drags the map towards one of them.
+            var towards = MapRoute.CameraX(open[errands.Next(open.Count)].NumberLevel) - camera.m_Camera.Object.LocalX;
+            var from = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+            var by = new Vector2(-Math.Sign(towards) * Screen.Width * 0.4f, 0);
+            Did($"drag the map by {by.X:0} towards a level that ends by time or strikes");
+            game.Drag(from, from + by, 0.3);
+            return true;
+        }
+        var chosen = levels[errands.Next(levels.Count)];
         Did($"tap level {chosen.NumberLevel}, which ends by time or strikes");
         game.Tap(game.PointOf(chosen.Object));
         return true;
