@@ -195,7 +195,8 @@ public sealed class Monkey
         switch (ratingWeek.Stage)
         {
             case RatingWeek.NotSeen or RatingWeek.Away when ratings is not null && errands.NextDouble() < looks:
-                Did(ratingWeek.Stage == RatingWeek.Away ? "look at the ratings after the week" : "look at the ratings and mean to climb them");
+                Did(ratingWeek.Stage == RatingWeek.Away ? "look at the ratings after the week"
+                    : "look at the ratings and mean to climb them");
                 game.Tap(game.PointOf(ratings));
                 ratingWeek = (ratingWeek.Stage == RatingWeek.Away ? RatingWeek.NotSeen : RatingWeek.Climbing, Seconds);
                 return true;
@@ -297,7 +298,8 @@ public sealed class Monkey
                 && planned.Table?.Name == "GameWithBot(Clone)" => planned.Plan,
             (true, var roll) => roll < (ratingWeek.Stage == RatingWeek.Climbing ? 0.9 : 0.5) ? Plan.Well : Plan.AtRandom,
             (false, var roll) when ProfilePlayer.GetFirstStart => roll < 0.6 ? Plan.Well : Plan.AtRandom,
-            (false, var roll) when EndsByTimeOrStrikes(Constance.GetCurrentLevelTrick) => roll < 0.15 ? Plan.Well : roll < 0.8 ? Plan.Badly : Plan.AtRandom,
+            (false, var roll) when EndsByTimeOrStrikes(Constance.GetCurrentLevelTrick) =>
+                roll < 0.15 ? Plan.Well : roll < 0.8 ? Plan.Badly : Plan.AtRandom,
             (false, var roll) => roll < 0.3 ? Plan.Well : roll < 0.65 ? Plan.Badly : Plan.AtRandom,
         };
         Did($"play this table {plan}");
