@@ -25,7 +25,7 @@ public sealed class FrameRenderer : IDisposable
         // GLX makes up an address for any name, which would have Skia call into an EGL that is not there.
         var api = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL3.SDL_GL_GetProcAddress(name));
         skia = GRContext.CreateGl(api) ?? throw new StartFailure("Baize needs OpenGL 3.3, and this driver's could not be used.");
-        skia.SetResourceCacheLimit(16_000_000);
+        skia.SetResourceCacheLimit(8_000_000);
         widgets = new WidgetDrawer(Upload);
         world = new WorldRenderer(gl);
     }

@@ -9,11 +9,15 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     /// <summary>About a minute: long enough for a trip to the menu and back, short enough that a table left behind lets go.</summary>
     private const int FramesKept = 3600;
 
+    /// <summary>Five seconds with nothing in the world drawn: the table has gone, and its textures can go with it.</summary>
+    private const int IdleFrames = 300;
+
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(25);
     private static readonly Sprite Blank = new(1, 1, canvas => canvas.Clear(Color.White));
 
     private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long LastFrame)> textures = [];
     private long frame;
+    private long lastBound;
     private TimeSpan spent;
 
     /// <summary>Paints everything that is asked for at once, however long it takes, as for a photograph.</summary>
@@ -33,7 +37,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
             known.Handle = Upload(sprite ?? Blank, tiled);
             spent += Stopwatch.GetElapsedTime(start);
         }
-        textures[key] = (known.Handle, frame);
+        textures[key] = (known.Handle, lastBound = frame);
         gl.BindTexture(TextureTarget.Texture2D, known.Handle);
         return true;
     }
@@ -44,6 +48,8 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     {
         if (++frame % FramesKept == 0)
             DropUnusedSince(frame - FramesKept);
+        else if (frame - lastBound == IdleFrames)
+            DropUnusedSince(frame);
     }
 
     public void Dispose() => DropUnusedSince(long.MaxValue);

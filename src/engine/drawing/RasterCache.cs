@@ -22,10 +22,10 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
     public long Freed { get; private set; }
 
     /// <summary>
-    /// Room for eight screens' worth: what is on screen and what was seen lately, and under the software renderer every byte of
+    /// Room for six screens' worth: what is on screen and what was seen lately, and under the software renderer every byte of
     /// it is the process's own.
     /// </summary>
-    private static long Budget => Math.Max(24_000_000, 8L * 4 * Screen.Width * Screen.Height);
+    private static long Budget => Math.Max(20_000_000, 6L * 4 * Screen.Width * Screen.Height);
 
     /// <summary>Some pictures of this frame are still being painted, and are left out until <see cref="FinishPainting"/>.</summary>
     public bool Painting => aside.Count > 0;

@@ -13,6 +13,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     private readonly Dictionary<string, FrameTimes> timings = [];
     private readonly Dictionary<string, double> openings = [];
     private readonly Dictionary<string, double> updates = [];
+    private readonly Dictionary<string, long> resident = [];
     private List<double>? updating;
 
     [Verb("bench", "[NAME] [--frames N] [--tables N]")]
@@ -36,6 +37,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             frameMs,
             openingMs = bench.openings,
             updateMs = bench.updates,
+            residentMb = bench.resident,
             allocBytesPerFrame,
             firstFrameMs,
             rssMb,
@@ -95,6 +97,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             openings[name] = Math.Round(longest, 1);
             (longest, still) = (0, true);
             TimeStill(game, name);
+            resident[name] = Environment.WorkingSet >> 20;
             still = false;
         }, game =>
         {
