@@ -358,9 +358,11 @@ public sealed class Monkey
         var (path, point) = (PathOf(chosen), game.PointOf(chosen));
         taps[path] = taps.GetValueOrDefault(path) + 1;
         Did($"tap button {path}");
+        var before = ShownButtons();
         game.Tap(point);
-        // A button that slid away under the finger may have missed the tap, so it is not yet tried.
-        if (!chosen.IsActive || Vector2.Distance(game.PointOf(chosen), point) < 1)
+        // A button that slid away under the finger may have missed the tap, so it is not yet tried; nor is one that opened or shut
+        // a panel inside the same window, which leads on even though the screen keeps its name.
+        if ((!chosen.IsActive || Vector2.Distance(game.PointOf(chosen), point) < 1) && ShownButtons().SetEquals(before))
             here.Tried.Add(path);
         // An impatient player taps again before the first tap has shown its effect.
         if (dice.NextDouble() < 0.15 && Buttons().ToList() is [_, ..] next)
@@ -493,6 +495,8 @@ public sealed class Monkey
         names.Reverse();
         return string.Join('/', names);
     }
+
+    private HashSet<string> ShownButtons() => [.. Buttons().Select(PathOf)];
 
     /// <summary>Names what the player looks at, and watches for a screen that nothing leads on from.</summary>
     private void Look()
