@@ -42,7 +42,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             firstFrameMs,
             rssMb,
             peakRssMb,
-            tablesRssMb = new[] { tablesRssMb.First, tablesRssMb.Last },
+            tablesRssMb,
             longestLoadingFrameMs,
             overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb),
             loadAverage = new[] { loadAtStart, Limits.LoadAverage() },

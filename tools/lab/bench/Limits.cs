@@ -14,7 +14,7 @@ internal static class Limits
 
     public static List<string> Over(
         Dictionary<string, double[]> frameMs, Dictionary<string, double> openingMs, int firstFrameMs, long peakMb,
-        (long First, long Last) tables)
+        SortedDictionary<int, long> tables)
     {
         List<string> over =
         [
@@ -26,8 +26,9 @@ internal static class Limits
             over.Add($"first frame after {firstFrameMs} ms");
         if (peakMb > ResidentMb)
             over.Add($"{peakMb} MB resident at the most");
-        if (tables.Last - tables.First > GrowthMb)
-            over.Add($"{tables.Last - tables.First} MB more after {TableRounds.Rounds} rounds of tables");
+        var settled = tables.Where(each => each.Key >= TableRounds.WarmUpRounds).Select(each => each.Value).ToList();
+        if (settled.Count > 1 && settled[^1] - settled[0] > GrowthMb)
+            over.Add($"{settled[^1] - settled[0]} MB more from round {TableRounds.WarmUpRounds} to round {tables.Keys.Last()} of tables");
         return over;
     }
 

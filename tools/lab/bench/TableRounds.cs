@@ -5,9 +5,15 @@ internal static class TableRounds
 {
     public const int Rounds = 50;
 
-    /// <summary>Resident megabytes after a collection: once both tables have been seen, and after the last round.</summary>
+    /// <summary>Rounds played before the first figure that counts: the first tables tier up the compiled code and fill caches.</summary>
+    public const int WarmUpRounds = 5;
+
+    /// <summary>More drawn frames than the renderer keeps a table's textures after the last world frame.</summary>
+    private const int IdleDrawnFrames = 330;
+
+    /// <summary>Resident megabytes after a collection, at round 1 and every fifth round.</summary>
     /// <param name="draw">Draws the frame that has just been played.</param>
-    public static (long First, long Last) Run(int rounds, Action draw)
+    public static SortedDictionary<int, long> Run(int rounds, Action draw)
     {
         // Every frame is drawn in the first round, so that all the art is made; afterwards one in four is enough to keep it used.
         using var game = new GameDriver();
@@ -20,9 +26,7 @@ internal static class TableRounds
         };
         // A player this far on gains no level from fifty lost matches, so no window of prizes gets in the way.
         game.ToStartScreen().AsPlayer(level: 20, coins: 10_000);
-        var first = 0L;
-        if (rounds == 0)
-            return default;
+        var resident = new SortedDictionary<int, long>();
         for (var round = 1; round <= rounds; round++)
         {
             game.StartTrickLevel(24);
@@ -34,10 +38,21 @@ internal static class TableRounds
             game.LeaveMatch();
             game.Click("Stake result/Next");
             ToStart(game);
-            if (round == 1)
-                (first, every) = (Resident(), 4);
+            if (round == 1 || round % 5 == 0 || round == rounds)
+                resident[round] = Settled();
         }
-        return (first, Resident());
+        return resident;
+
+        // Every figure is taken at one settled state: every frame drawn for longer than the renderer keeps a table's textures
+        // once nothing of the world is on screen, so what a round leaves behind is not hidden by textures still held.
+        long Settled()
+        {
+            every = 1;
+            game.Wait(IdleDrawnFrames / (double)game.FramesPerSecond);
+            var megabytes = Resident();
+            every = 4;
+            return megabytes;
+        }
     }
 
     private static void GiveUp(GameDriver game, string button)
