@@ -9,9 +9,10 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
 
     /// <summary>
     /// A new picture at least this large may be painted on another core while the frame goes on, so that a screen whose pictures all
-    /// appear at once paints them side by side; the frame is then drawn again with them.
+    /// appear at once paints them side by side; the frame is then drawn again with them. Below it a picture paints in about the time
+    /// it takes to hand it over; a screen of avatars is well above it.
     /// </summary>
-    private const float PixelsToPaintAside = 64 * 1024;
+    private const float PixelsToPaintAside = 64 * 64;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Raster> aside = [];
