@@ -7,7 +7,7 @@ namespace Baize.Desktop;
 /// <summary>Draws every view, bottom to top, into the current window: 3D through OpenGL, widgets through Skia on the same context.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>Bytes of dropped pictures worth handing back to the system.</summary>
+    /// <summary>Bytes of dropped pictures and textures worth handing back to the system.</summary>
     private const long HandBackEvery = 4_000_000;
 
     private readonly GL gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
@@ -43,7 +43,7 @@ public sealed class FrameRenderer : IDisposable
         skia.Flush();
         widgets.EndFrame();
         world.EndFrame();
-        if (widgets.FreedBytes - handedBack > HandBackEvery)
+        if (Freed - handedBack > HandBackEvery)
             HandBack();
     }
 
@@ -99,14 +99,16 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Skia would keep the textures of dropped pictures for a picture of the very same size, which hardly ever comes; and the C
-    /// library keeps the holes that the smaller ones leave.
+    /// library keeps the holes that the smaller ones leave, as it does those of a table's textures once the table is gone.
     /// </summary>
     private void HandBack()
     {
-        handedBack = widgets.FreedBytes;
+        handedBack = Freed;
         skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.Trim();
     }
+
+    private long Freed => widgets.FreedBytes + world.FreedBytes;
 
     private SKImage Upload(SKImage painted)
     {

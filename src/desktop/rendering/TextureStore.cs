@@ -15,13 +15,16 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(25);
     private static readonly Sprite Blank = new(1, 1, canvas => canvas.Clear(Color.White));
 
-    private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long LastFrame)> textures = [];
+    private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long Bytes, long LastFrame)> textures = [];
     private long frame;
     private long lastBound;
     private TimeSpan spent;
 
     /// <summary>Paints everything that is asked for at once, however long it takes, as for a photograph.</summary>
     public bool Exact { get; set; }
+
+    /// <summary>Bytes of textures deleted since the store was made, mipmaps included.</summary>
+    public long FreedBytes { get; private set; }
 
     /// <summary>
     /// False if the sprite must wait for a later frame: a new table is painted bit by bit, so that its overlay keeps moving.
@@ -34,10 +37,10 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
             if (spent > PaintingTime && !Exact)
                 return false;
             var start = Stopwatch.GetTimestamp();
-            known.Handle = Upload(sprite ?? Blank, tiled);
+            (known.Handle, known.Bytes) = Upload(sprite ?? Blank, tiled);
             spent += Stopwatch.GetElapsedTime(start);
         }
-        textures[key] = (known.Handle, lastBound = frame);
+        textures[key] = (known.Handle, known.Bytes, lastBound = frame);
         gl.BindTexture(TextureTarget.Texture2D, known.Handle);
         return true;
     }
@@ -59,11 +62,14 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
         foreach (var (key, texture) in textures)
         {
             if (texture.LastFrame < oldest && textures.Remove(key))
+            {
                 gl.DeleteTexture(texture.Handle);
+                FreedBytes += texture.Bytes;
+            }
         }
     }
 
-    private uint Upload(Sprite sprite, bool tiled)
+    private (uint Handle, long Bytes) Upload(Sprite sprite, bool tiled)
     {
         var (width, height) = sprite == Blank ? (1, 1) : sprite.SurfacePixels;
         using var bitmap = sprite.Rasterize(width, height);
@@ -78,7 +84,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
         Set(TextureParameterName.TextureWrapT, wrap);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        return handle;
+        return (handle, 4L * bitmap.Width * bitmap.Height * 4 / 3);
     }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -43,6 +43,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
     public void EndFrame() => textures.EndFrame();
 
+    /// <inheritdoc cref="TextureStore.FreedBytes"/>
+    public long FreedBytes => textures.FreedBytes;
+
     public void Dispose()
     {
         foreach (var program in programs?.All ?? [])
