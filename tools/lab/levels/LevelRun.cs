@@ -35,7 +35,7 @@ public static class LevelRun
         return LevelCatalogue.Levels.Where(level => level.Number >= from && level.Number <= to);
     }
 
-    private static void OpenFromMap(GameDriver game, int number)
+    internal static void OpenFromMap(GameDriver game, int number)
     {
         ProfilePlayer.GetLastOpenLevel = number;
         ProfilePlayer.UpdateLevelDate(number, 0, open: true, 0);
