@@ -21,6 +21,9 @@ public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
 
     private static readonly int[] Pulls = [16, 24, 34, 46, 60, 74];
 
+    /// <summary>Draw and follow, to hold the cue ball out of a pocket or to bring it on to the next ball.</summary>
+    private static readonly float[] Spins = [-0.6f, 0.6f];
+
     private readonly BallSolver table = TablePhysics.NewSolver(level.ClosedPockets);
     private readonly int[] openPockets = [.. Enumerable.Range(0, 6).Where(pocket => !level.ClosedPockets.Contains(pocket + 1))];
 
@@ -31,9 +34,11 @@ public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
     private readonly Random mind = new(seed ^ 0x5bd1e995);
 
     /// <summary>The most stars this level can give: a coins level may allow too few shots for three.</summary>
-    public static int FullStars(LevelDesign level) => level.Target == eTarget.CoinsStrike
-        ? StarRules.ForStrikes((level.Coins + CoinSector.All.Max(sector => sector.Coins) - 1) / CoinSector.All.Max(sector => sector.Coins), level.CoinShots)
-        : 3;
+    public static int FullStars(LevelDesign level)
+    {
+        var most = CoinSector.All.Max(sector => sector.Coins);
+        return level.Target == eTarget.CoinsStrike ? StarRules.ForStrikes((level.Coins + most - 1) / most, level.CoinShots) : 3;
+    }
 
     /// <summary>Plays a level a number of times, each in a new game, and gives the shares cleared and cleared at full stars.</summary>
     public static (double Cleared, double FullStars) Judge(int number, float error, int tries, int seed)
@@ -77,31 +82,40 @@ public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
             game.Wait(LiningUpSeconds);
             if (!TableSteps.CanShoot)
                 break;
-            var (degrees, steps, top) = level.Target == eTarget.CoinsStrike ? ChooseCoinsShot() : ChoosePot();
-            var heading = degrees + Off(hand, error);
-            var pull = Math.Clamp(steps + Off(hand, error * 100), 1, PlannedShot.MostSteps);
-            game.Shoot(heading, pull, new Vector2(0, top));
+            var played = Shaken(level.Target == eTarget.CoinsStrike ? ChooseCoinsShot() : ChoosePot(), hand);
+            game.Shoot(played.Degrees, played.Steps, new Vector2(0, played.Top));
             game.WaitForShot();
         }
     }
 
     private static float Off(Random random, float most) => (random.NextSingle() * 2 - 1) * most;
 
+    /// <summary>The shot as a hand plays it: the heading off by up to the error in degrees, the pull by a hundred times that.</summary>
+    private Shot Shaken(Shot shot, Random random)
+    {
+        var degrees = shot.Degrees + Off(random, error);
+        return shot with { Degrees = degrees, Steps = Math.Clamp(shot.Steps + Off(random, error * 100), 1, PlannedShot.MostSteps) };
+    }
+
     private Shot ChoosePot()
     {
         var balls = Scene.All<GameController>().First()._ballsInTableTrickMode.Where(ball => !ball.IsCueBall && ball.IsOnTable).ToList();
         var start = Rehearsal.SetUp(TableSteps.Shooter.WhiteBall.Position.XY(), balls.Select(ball => ball.Body.Position.XY()));
         // Spin only where a plain stroke will not do.
-        var best = Best(start, Lines(start).SelectMany(line => Pulls.Select(steps => line with { Steps = steps })));
+        var best = Best(start, Strokes(start, [0]));
         if (best is null || best.Share < 0.8f)
         {
-            var spun = Best(start, Lines(start).SelectMany(line => Pulls.SelectMany(steps => new[] { -0.6f, 0.6f }.Select(top => line with { Steps = steps, Top = top }))));
+            var spun = Best(start, Strokes(start, Spins));
             if (spun is not null && spun.Share > (best?.Share ?? 0) + 0.1f)
                 best = spun;
         }
         best ??= Best(start, Guesses(start));
         return best?.Shot ?? Lines(start).Select(line => line with { Steps = 34 }).FirstOrDefault(Fallback(start));
     }
+
+    /// <summary>Each pot at each pull, with each of these spins.</summary>
+    private IEnumerable<Shot> Strokes(BallState[] balls, float[] spins) =>
+        Lines(balls).SelectMany(line => Pulls.SelectMany(steps => spins.Select(top => line with { Steps = steps, Top = top })));
 
     /// <summary>Nothing drops in the head, not even by luck: a firm hit on the nearest ball, in hope.</summary>
     private static Shot Fallback(BallState[] balls)
@@ -159,8 +173,8 @@ public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
             if (after[^1].Hole is null && potted > 0)
                 dropping.Add(new Rated(shot, potted, Leave(after), seconds, 0));
         }
-        var steadiest = dropping.OrderByDescending(each => each.Potted + each.Leave * 0.5f - Math.Abs(each.Shot.Top) * 0.2f).Take(ShotsMadeSteady)
-            .Select(each => each with { Share = Steadiness(start, each.Shot) });
+        var steadiest = dropping.OrderByDescending(each => each.Potted + each.Leave * 0.5f - Math.Abs(each.Shot.Top) * 0.2f)
+            .Take(ShotsMadeSteady).Select(each => each with { Share = Steadiness(start, each.Shot) });
         return steadiest.MaxBy(each => each.Share + each.Leave * 0.15f - (level.Target == eTarget.BallTime ? each.Seconds * 0.005f : 0));
     }
 
@@ -171,8 +185,7 @@ public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
         for (var i = 0; i < SteadySamples; i++)
         {
             BallState[] after = [.. start];
-            var played = shot with { Degrees = shot.Degrees + Off(mind, error), Steps = Math.Clamp(shot.Steps + Off(mind, error * 100), 1, PlannedShot.MostSteps) };
-            Play(after, played);
+            Play(after, Shaken(shot, mind));
             if (after[^1].Hole is null && Left(after) < start.Length - 1)
                 dropped++;
         }

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Baize.Lab;
 
-/// <summary>How fair the levels are to a person: each played many times by <see cref="SkilledPlayer"/>, with a hand of a given size.</summary>
+/// <summary>How fair the levels are to a person: each played many times by <see cref="SkilledPlayer"/>, with a hand of one size.</summary>
 internal static class PlayerVerb
 {
     [Verb("player", "[FROM TO] [--error DEG] [--tries N] [--seed K] [--jobs J]   (the tutorial counts as 999)")]
@@ -14,7 +14,8 @@ internal static class PlayerVerb
         var error = float.Parse(arguments.Option("--error", "0.02"), CultureInfo.InvariantCulture);
         var (tries, seed) = (int.Parse(arguments.Option("--tries", "20")), int.Parse(arguments.Option("--seed", "1")));
         var jobs = int.Parse(arguments.Option("--jobs", "4"));
-        LevelDesign[] levels = [.. LevelCatalogue.Levels.Append(LevelCatalogue.Tutorial).Where(level => level.Number >= from && level.Number <= to)];
+        var all = LevelCatalogue.Levels.Append(LevelCatalogue.Tutorial);
+        LevelDesign[] levels = [.. all.Where(level => level.Number >= from && level.Number <= to)];
         // One game runs in a process, so the levels are shared out among copies of this one, the longest first.
         var played = jobs <= 1 || levels.Length <= 1
             ? levels.Select(level => (level.Number, Shares: SkilledPlayer.Judge(level.Number, error, tries, seed))).ToList()
@@ -22,8 +23,12 @@ internal static class PlayerVerb
                 .Select(level => (level.Number, Shares: InChild(level.Number, error, tries, seed)))];
         return new
         {
-            levels = played.OrderBy(each => each.Number).Select(each =>
-                new { level = each.Number, cleared = Math.Round(each.Shares.Cleared, 3), fullStars = Math.Round(each.Shares.FullStars, 3) }),
+            levels = played.OrderBy(each => each.Number).Select(each => new
+            {
+                level = each.Number,
+                cleared = Math.Round(each.Shares.Cleared, 3),
+                fullStars = Math.Round(each.Shares.FullStars, 3),
+            }),
             error,
         };
     }
