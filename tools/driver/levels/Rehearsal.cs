@@ -17,12 +17,17 @@ public static class Rehearsal
 
     /// <summary>Plays a shot to its end and gives the game seconds it took. Potted balls are pinned, to cost nothing more.</summary>
     /// <param name="met">Hears of every contact, in the order they happen.</param>
-    public static float Play(BallSolver table, BallState[] balls, PlannedShot shot, float slipDegrees = 0, Action<Contact>? met = null) =>
-        Play(table, balls, shot.Aim(balls[^1].Position.XY(), balls[shot.Ball].Position.XY()) + slipDegrees, shot.Steps, new Vector2(0, shot.Top), met);
+    public static float Play(BallSolver table, BallState[] balls, PlannedShot shot, float slipDegrees = 0, Action<Contact>? met = null)
+    {
+        var aim = shot.Aim(balls[^1].Position.XY(), balls[shot.Ball].Position.XY()) + slipDegrees;
+        return Play(table, balls, aim, shot.Steps, new Vector2(0, shot.Top), met);
+    }
 
     /// <summary>The same for a shot given as the cue's heading, the slider's steps and the picker's dot.</summary>
     public static float Play(BallSolver table, BallState[] balls, float degrees, float sliderSteps, Vector2 dot, Action<Contact>? met = null)
     {
+        foreach (ref var ball in balls.AsSpan())
+            (ball.AngularDrag, ball.Drag) = (Constance.AngularDragNormal, Constance.DragNormal);
         Strike(ref balls[^1], degrees, CueStrike.Force(sliderSteps), dot);
         var steps = 0;
         do
