@@ -61,7 +61,7 @@ public class CatalogueTests
     [InlineData(69)]
     public void TheRecordedSolutionEarnsThreeStars(int level) => Assert.Equal(3, LevelRun.Play(level));
 
-    /// <summary>A careful hand, seen by no recorded solution, clears these every time and mostly at three stars.</summary>
+    /// <summary>The player, who never reads a recorded solution, clears these with a careful hand every time, mostly at three stars.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
