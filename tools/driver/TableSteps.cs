@@ -43,16 +43,18 @@ public static class TableSteps
     /// <summary>Where a point of the table is on screen.</summary>
     public static Vector2 OnScreen(Vector3 point) => Rig.Views.Showing!.WorldToScreen(point).XY();
 
-    /// <summary>Drags, then turns the wheel, until the shot goes this many degrees counter-clockwise from +x.</summary>
-    public static void AimByHand(this GameDriver game, float degrees)
+    /// <summary>Drags, then turns the wheel, until the shot goes this many degrees counter-clockwise from +x, to 0.005°.</summary>
+    /// <param name="finest">Then on to the nearest that a whole pixel of the wheel can give.</param>
+    public static void AimByHand(this GameDriver game, float degrees, bool finest = false)
     {
         game.TurnByHand(degrees, tolerance: 0.6f);
-        Steer(game, degrees, game.PointOf(Rig.Controls.Wheel.Object), Vector2.UnitY, pixelsPerDegree: 150, tolerance: 0.005f);
+        var wheel = game.PointOf(Rig.Controls.Wheel.Object);
+        Steer(game, degrees, () => wheel, Vector2.UnitY, pixelsPerDegree: 150, tolerance: 0.005f, finest);
     }
 
-    /// <summary>Only the drag of <see cref="AimByHand"/>. It starts above the cue ball, which may be in hand and would be picked up.</summary>
+    /// <summary>Only the drag of <see cref="AimByHand"/>.</summary>
     public static void TurnByHand(this GameDriver game, float degrees, float tolerance) =>
-        Steer(game, degrees, Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitX, pixelsPerDegree: 1.2f, tolerance);
+        Steer(game, degrees, BareCloth, Vector2.UnitX, pixelsPerDegree: 1.2f, tolerance);
 
     /// <param name="dot">A share of the picker's radius, right and up positive.</param>
     public static void SpinByHand(this GameDriver game, Vector2 dot)
@@ -60,19 +62,25 @@ public static class TableSteps
         game.Click("Spin button");
         game.Wait(0.6);
         var camera = Rig.Controls._cameraPointStrikeWhiteBall;
-        game.Drag(Screen.Size / 2, camera.WorldToScreen((dot * SpinController.Rim).WithZ(0)).XY());
+        game.Drag(Screen.Size / 2, Pixel(camera.WorldToScreen((dot * SpinController.Rim).WithZ(0)).XY()));
         game.Click("Close spin");
         game.Wait(0.3);
     }
 
-    /// <param name="pull">From 0 to 1.</param>
+    /// <param name="pull">From 0 to 1, to the nearest whole pixel.</param>
     public static void PullSlider(this GameDriver game, float pull, bool release = true)
     {
         var slider = Rig.Controls.Slider;
         var top = slider.StartPositionObject.Position;
         var bottom = top - new Vector3(0, pull * slider.Travel, 0);
-        game.Drag(slider._Camera.WorldToScreen(top).XY(), slider._Camera.WorldToScreen(bottom).XY(), 0.2, release);
+        game.Drag(Pixel(slider._Camera.WorldToScreen(top).XY()), Pixel(slider._Camera.WorldToScreen(bottom).XY()), 0.2, release);
     }
+
+    /// <summary>
+    /// The pull that strikes with these steps on the trick table, which counts only the whole steps of a pull: the middle of the
+    /// nearest whole one, so that a pixel either way gives the same.
+    /// </summary>
+    public static float PullFor(float steps) => Math.Clamp((MathF.Round(steps) + 0.5f) / StrikePower_3D.FullSteps, 0, 1);
 
     /// <summary>Strikes exactly: at so many degrees counter-clockwise from +x, with the slider's steps and the picker's dot.</summary>
     public static void Shoot(this GameDriver game, float degrees, float steps, Vector2 dot = default)
@@ -131,19 +139,73 @@ public static class TableSteps
         }
     }
 
-    private static void Steer(GameDriver game, float degrees, Vector2 finger, Vector2 axis, float pixelsPerDegree, float tolerance)
+    /// <summary>
+    /// Moves a finger along an axis, in whole pixels as a mouse does, until the cue is within the tolerance of its aim. The turn that
+    /// a pixel gives differs from place to place, so each move is judged by what the last one did; a finger that would leave the
+    /// screen is lifted and put down again at its grip.
+    /// </summary>
+    /// <param name="finest">Then goes on a pixel at a time for as long as each brings the cue nearer.</param>
+    private static void Steer(
+        GameDriver game, float degrees, Func<Vector2> grip, Vector2 axis, float pixelsPerDegree, float tolerance, bool finest = false)
     {
+        const float FastestMove = 100;
+        var gain = pixelsPerDegree * Screen.Height / 720;
+        var finger = Pixel(grip());
+        var (wanted, lastError, moved) = (finger, Error(), 0f);
         Input.Press(finger);
         game.Frame();
         game.WaitUntil(() =>
         {
-            var error = Maths.DeltaAngle(Shooter.CueAngle, degrees + 180);
-            if (Math.Abs(error) < tolerance)
+            // A timed level may take the cue away while it turns.
+            var error = Error();
+            if (Math.Abs(error) < tolerance || !Rig.Controls.Slider.CanStrike)
                 return true;
-            Input.Move(finger += axis * Math.Clamp(error * pixelsPerDegree * Screen.Height / 720, -40, 40));
+            var turned = lastError - error;
+            if (Math.Abs(moved) >= 3 && turned * moved > 0)
+                gain = moved / turned;
+            (lastError, moved) = (error, 0);
+            wanted += axis * Math.Clamp(error * gain, -FastestMove, FastestMove);
+            if (Vector2.Clamp(wanted, Vector2.Zero, Screen.Size) != wanted)
+            {
+                Input.Release(finger);
+                game.Frame();
+                Input.Press(wanted = finger = Pixel(grip()));
+            }
+            else if (Pixel(wanted) != finger)
+            {
+                moved = Vector2.Dot(Pixel(wanted) - finger, axis);
+                Input.Move(finger = Pixel(wanted));
+            }
             return false;
         }, what: $"the cue to point at {degrees}");
+        for (var error = Error(); finest && error != 0 && Rig.Controls.Slider.CanStrike;)
+        {
+            Input.Move(finger += axis * MathF.Sign(error));
+            game.Frame();
+            var nearer = Error();
+            if (Math.Abs(nearer) >= Math.Abs(error))
+            {
+                Input.Move(finger -= axis * MathF.Sign(error));
+                game.Frame();
+                break;
+            }
+            error = nearer;
+        }
         Input.Release(finger);
         game.Frame();
+
+        float Error() => Maths.DeltaAngle(Shooter.CueAngle, degrees + 180);
     }
+
+    /// <summary>
+    /// Where a drag that turns the cue begins: above the cue ball, which may be in hand and would be picked up, and on bare cloth,
+    /// for a press that lingers on a ball turns the cue to it.
+    /// </summary>
+    private static Vector2 BareCloth()
+    {
+        Vector2[] near = [.. new[] { 0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f }.Select(x => Screen.Size * new Vector2(x, 0.4f))];
+        return near.FirstOrDefault(point => Pointing.ColliderAt(point)?.Object.Find<Ball>() is not { IsCueBall: false }, near[0]);
+    }
+
+    private static Vector2 Pixel(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 }

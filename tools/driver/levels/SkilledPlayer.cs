@@ -4,11 +4,14 @@ namespace Baize.Driver;
 /// A good player with a human's hand. Before each strike it looks at where the balls lie and which pockets are open, picks the pots
 /// that the aim guide would show it, tries them out in its head on the table's physics, played well and played badly, and strikes
 /// the one that most often still drops, with the cue's heading and the slider's pull off by up to <paramref name="error"/> degrees
-/// and <paramref name="error"/> × 100 steps. It never looks at a recorded solution.
+/// and <paramref name="error"/> × 100 steps. It strikes through the controls, in whole pixels, and never looks at a recorded solution.
 /// </summary>
 public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
 {
-    /// <summary>What a player takes to line up each shot, so that the clock of a timed level runs as it does for a person.</summary>
+    /// <summary>
+    /// What a player takes to look the table over before each shot, so that the clock of a timed level runs as it does for a person.
+    /// The hand's moves on the controls take their own time after it.
+    /// </summary>
     private const double LiningUpSeconds = 1.5;
 
     private const int SteadySamples = 10;
@@ -82,10 +85,20 @@ public sealed class SkilledPlayer(LevelDesign level, float error, int seed)
             game.Wait(LiningUpSeconds);
             if (!TableSteps.CanShoot)
                 break;
-            var played = Shaken(level.Target == eTarget.CoinsStrike ? ChooseCoinsShot() : ChoosePot(), hand);
-            game.Shoot(played.Degrees, played.Steps, new Vector2(0, played.Top));
+            Strike(game, Shaken(level.Target == eTarget.CoinsStrike ? ChooseCoinsShot() : ChoosePot(), hand));
             game.WaitForShot();
         }
+    }
+
+    /// <summary>Plays a shot through the controls, as a person does: the cue turned by drag and wheel, the spin picked, the slider pulled.</summary>
+    private void Strike(GameDriver game, Shot shot)
+    {
+        // On a coins level luck points the cue.
+        if (level.Target != eTarget.CoinsStrike)
+            game.AimByHand(shot.Degrees, finest: true);
+        if (shot.Top != 0)
+            game.SpinByHand(new Vector2(0, shot.Top));
+        game.PullSlider(TableSteps.PullFor(shot.Steps));
     }
 
     private static float Off(Random random, float most) => (random.NextSingle() * 2 - 1) * most;
