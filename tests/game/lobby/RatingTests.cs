@@ -17,6 +17,8 @@ public class RatingTests
         foreach (var (tab, prize) in new[] { ("Global", "15 000"), ("Country", "5 000"), ("Tournament", "1 500") })
         {
             game.Click($"ViewRatingVindow/{tab}");
+            Assert.All(new[] { "Tournament", "Country", "Global" }, each => Assert.Equal(each == tab ? Color.White : Color.Bytes(26, 19, 107),
+                game.Find($"ViewRatingVindow/{each}/Label").Get<Text>().Style.Color));
             Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"),
                 game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
             Assert.Equal(("Player", "9000000", "1"),
