@@ -10,7 +10,7 @@ internal static class Stretch
     public static readonly TimeSpan RoundGap = TimeSpan.FromHours(25);
 
     /// <summary>How long, on the clock, each clear stays on its result window before Next.</summary>
-    private static readonly TimeSpan ResultWindowLook = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan ResultWindowLook = TimeSpan.FromSeconds(3);
 
     private static readonly Action<GameDriver>[] Plays = [ClearLevel, WinMatch, OpenBox, TakeGift, BuyBox];
 
