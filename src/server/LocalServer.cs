@@ -22,6 +22,9 @@ public sealed class LocalServer : IDisposable
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
+
+    // Calls are answered one at a time; the others wait here without holding a thread.
+    private readonly SemaphoreSlim turn = new(1);
     private readonly GameApi api;
     private readonly Action<string> logError;
     private readonly Task serving;
@@ -53,6 +56,7 @@ public sealed class LocalServer : IDisposable
         serving.Wait(TimeSpan.FromSeconds(2));
         api.Dispose();
         stopping.Dispose();
+        turn.Dispose();
     }
 
     private async Task Serve()
@@ -99,7 +103,7 @@ public sealed class LocalServer : IDisposable
         await using var stream = new NetworkStream(socket, ownsSocket: true);
         try
         {
-            var (status, text) = await Read(stream, timeLimit.Token) is { } request ? Answer(request) : (400, null);
+            var (status, text) = await Read(stream, timeLimit.Token) is { } request ? await Answer(request, timeLimit.Token) : (400, null);
             await Write(stream, status, text, timeLimit.Token);
         }
         catch (OperationCanceledException) when (!stopping.IsCancellationRequested)
@@ -120,14 +124,31 @@ public sealed class LocalServer : IDisposable
         }
     }
 
-    private (int Status, string? Text) Answer(Request request) => (request.Method, request.Path) switch
+    private async Task<(int Status, string? Text)> Answer(Request request, CancellationToken token)
     {
-        ("POST", "/api/") when request.Body is null => (413, null),
-        ("POST", "/api/") => (200, api.Answer(HttpUtility.ParseQueryString(Encoding.UTF8.GetString(request.Body))["data"])),
-        (_, "/probe") => (200, "{}"),
-        (_, "/config") => (200, RemoteValues.Json()),
-        _ => (404, null),
-    };
+        switch (request.Method, request.Path)
+        {
+            case ("POST", "/api/") when request.Body is null:
+                return (413, null);
+            case ("POST", "/api/"):
+                var data = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(request.Body))["data"];
+                await turn.WaitAsync(token);
+                try
+                {
+                    return (200, api.Answer(data));
+                }
+                finally
+                {
+                    turn.Release();
+                }
+            case (_, "/probe"):
+                return (200, "{}");
+            case (_, "/config"):
+                return (200, RemoteValues.Json());
+            default:
+                return (404, null);
+        }
+    }
 
     /// <summary>Reads one request; null if it is not one that this server takes. A body too large to read is left unread.</summary>
     private async Task<Request?> Read(NetworkStream stream, CancellationToken token)
