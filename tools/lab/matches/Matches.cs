@@ -27,7 +27,7 @@ public sealed class Matches
 
     /// <summary>With "all", plays N at every stake, prints each stake's figures, and ends with the sum.</summary>
     [Verb("matches", "N --stake S|all --seed K")]
-    internal static object Run(Arguments arguments)
+    public static object Run(Arguments arguments)
     {
         var (count, seed) = (int.Parse(arguments.Word(0)), int.Parse(arguments.Option("--seed", "1")));
         var stake = arguments.Option("--stake", "100");
