@@ -1,7 +1,6 @@
-using Baize.Lab;
-using static Baize.Lab.MatchSteps;
+using static Baize.Driver.MatchSteps;
 
-namespace Baize.Game.Tests;
+namespace Baize.Lab.Tests;
 
 /// <summary>The workbench's match figures, which must be able to show a fault.</summary>
 public class MatchFigureTests
