@@ -19,7 +19,6 @@ public sealed class LocalServer : IDisposable
     private const int LargestBody = 16 * 1024;
     private const int MostConnections = 512;
 
-
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
 
