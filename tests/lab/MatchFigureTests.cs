@@ -18,4 +18,30 @@ public class MatchFigureTests
         });
         Assert.Equal((1, 0, 0), (figures.BotClockEnds, figures.Finished, figures.BotAimed));
     }
+
+    /// <summary>Every shot of the bot but those at the eight sinks the cue ball with its ball: those are scratches, not pots.</summary>
+    [Fact]
+    public void A_pot_that_also_sinks_the_cue_ball_is_counted_as_a_scratch()
+    {
+        var figures = new Matches();
+        var (planted, atTheEight, inShot) = (0, 0, false);
+        figures.Play(card: 1, seed: 7, playerBreaks: true, game => game.FrameDone += () =>
+        {
+            if (!Referee.BallsAreRolling)
+                inShot = false;
+            if (inShot || !Referee.IsBotsTurn || !Referee.BallsAreRolling || WhiteBallControllerBot.Instance.ChosenShot is not { } shot)
+                return;
+            inShot = true;
+            if (shot.BallNumber == BallNumber.Ball_8)
+            {
+                atTheEight++;
+                return;
+            }
+            Sink(0, (int)shot.BallNumber);
+            planted++;
+        });
+        Assert.InRange(planted, 2, int.MaxValue);
+        Assert.Equal(planted, figures.BotScratched);
+        Assert.InRange(figures.BotPotted, 0, atTheEight);
+    }
 }
