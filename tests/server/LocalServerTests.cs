@@ -97,13 +97,31 @@ public sealed class LocalServerTests : IDisposable
             await stalled[^1].SendAsync(Encoding.ASCII.GetBytes(stalls[each % stalls.Length]));
         }
 
+        // A whole head for the wrong host, whose body never comes, is turned away at once.
+        var misaddressed = new List<Socket>();
+        for (var each = 0; each < 20; each++)
+        {
+            misaddressed.Add(await Connect());
+            await misaddressed[^1].SendAsync("POST /api/ HTTP/1.1\r\nHost: wrong\r\nContent-Length: 90\r\n\r\n"u8.ToArray());
+        }
+
         // The stalled ones have far longer than this to finish; were they in the way, these would not be answered in it.
         using var quick = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
         for (var call = 0; call < 20; call++)
         {
-            using var answer = await quick.PostAsync(new Uri(server.Address, "api/"),
-                new FormUrlEncodedContent([new("data", """{"call":"GetPlayerInfo"}""")]));
+            // Each on a connection of its own, as a new caller comes.
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, "api/"))
+            {
+                Content = new FormUrlEncodedContent([new("data", """{"call":"GetPlayerInfo"}""")]),
+                Headers = { ConnectionClose = true },
+            };
+            using var answer = await quick.SendAsync(request);
             Assert.Equal(0, JsonElement.Parse(await answer.Content.ReadAsStringAsync()).GetProperty("error").GetInt32());
+        }
+        foreach (var socket in misaddressed)
+        {
+            Assert.StartsWith("HTTP/1.1 400 Bad Request\r\n", await ReadToEnd(socket));
+            socket.Dispose();
         }
         Assert.Equal(30, server.OpenConnections);
 

@@ -91,9 +91,13 @@ internal static class Load
             var started = Stopwatch.GetTimestamp();
             try
             {
-                using var answer = data is null
-                    ? await http.GetAsync(new Uri(address, path))
-                    : await http.PostAsync(new Uri(address, path), new FormUrlEncodedContent([new("data", data)]));
+                // A connection of its own each time, as a new caller would come: that is where a listener may hold callers up.
+                using var request = new HttpRequestMessage(data is null ? HttpMethod.Get : HttpMethod.Post, new Uri(address, path))
+                {
+                    Content = data is null ? null : new FormUrlEncodedContent([new("data", data)]),
+                    Headers = { ConnectionClose = true },
+                };
+                using var answer = await http.SendAsync(request);
                 var text = await answer.Content.ReadAsStringAsync();
                 var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
                 using var json = JsonDocument.Parse(text);
@@ -110,7 +114,7 @@ internal static class Load
         }
     }
 
-    /// <summary>Connects and stalls, half asks, asks for the wrong host, or sends rubbish; over and over.</summary>
+    /// <summary>Connects and stalls, half asks, asks for the wrong host, or sends rubbish, and may not read the answer; over and over.</summary>
     private static async Task Misbehave(int index, Uri address, long until, Tally tally)
     {
         var host = $"127.0.0.1:{address.Port}";
@@ -118,6 +122,7 @@ internal static class Load
         [
             "",
             "GET /probe HTTP/1.1\r\nHost: wrong\r\n",
+            "POST /api/ HTTP/1.1\r\nHost: wrong\r\nContent-Length: 300\r\n\r\ndata=",
             $"POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 500\r\n\r\ndata=",
             "\u0016\u0003\u0001\u0002\u0000\u0001\u0000\u01fc\u0003\u0003 rubbish\r\n\r\n",
             $"GET /probe HTTP/1.1\r\nHost: {host}\r\nX: {new string('x', 20_000)}\r\n\r\n",
@@ -130,9 +135,12 @@ internal static class Load
             {
                 await socket.ConnectAsync(address.Host, address.Port);
                 await socket.SendAsync(Encoding.Latin1.GetBytes(ways[round % ways.Length]));
-                // Stays until the server gives up on it, or the run ends.
+                // Every other round it reads nothing back and holds on for a while; otherwise it stays until the server gives up on
+                // it. Either way it leaves when the run ends.
                 var left = TimeSpan.FromSeconds((double)(until - Stopwatch.GetTimestamp()) / Stopwatch.Frequency);
                 using var wait = new CancellationTokenSource(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+                if (round / ways.Length % 2 == 0)
+                    await Task.Delay(TimeSpan.FromSeconds(6), wait.Token);
                 var buffer = new byte[4096];
                 while (await socket.ReceiveAsync(buffer, SocketFlags.None, wait.Token) > 0)
                 {
