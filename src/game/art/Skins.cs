@@ -48,6 +48,9 @@ public static class Skins
     public static readonly Sprite Tab = Button(Color.Hex(0x27316A));
     public static readonly Sprite ChosenTab = Button(Color.Hex(0x1BA8D6));
 
+    /// <summary>A tab not chosen, light enough for the dark labels that some bars give such tabs.</summary>
+    public static readonly Sprite PaleTab = Button(Color.Hex(0xC9D0F2));
+
     public static Sprite PanelOf(Color top, float radius = 44, float shadow = 26) => Once($"panel {radius} {shadow}", top, shadow * 3.5f, (canvas, box) =>
     {
         canvas.Box(box with { Top = shadow * 0.6f, Bottom = box.Bottom + shadow * 0.6f }, radius, Brush.Soft(Color.Black.WithAlpha(0.55f), shadow));

@@ -102,8 +102,52 @@ public sealed class ServerClientTests : IDisposable
         (server.Fault, game.Web.Lockstep, game.Web.Timeout) = ("hang", false, TimeSpan.FromSeconds(30));
         var completed = false;
         Ask(RequestManager.RequestType.UpdateBalance, new object[] { 0, 5, true, true, () => { completed = true; } });
+        game.WaitUntil(() => server.Requests.Any(text => text.Contains("\"UpdateBalance\"")));
         game.Wait(1);
         Assert.False(completed);
+    }
+
+    /// <summary>Ten taps on a ratings tab while the server has gone away leave one retry loop, and one chain when it is back.</summary>
+    [Fact]
+    public void Taps_against_a_server_that_has_gone_away_keep_one_retry_loop()
+    {
+        game.ToStartScreen();
+        game.Click("Ratings");
+        game.Wait(2);
+        server.Fault = "drop";
+        for (var tap = 0; tap < 10; tap++)
+            game.Click("ViewRatingVindow/Tournament");
+        var before = (Sent: server.Requests.Count, Chains: chains);
+        game.Wait(12);
+        var retries = server.Requests.Skip(before.Sent).Count(text => text.Contains("\"GetCurrentTournament\""));
+        Assert.InRange(retries, 1, 6);
+
+        server.Fault = null;
+        game.WaitUntil(() => chains > before.Chains, 10);
+        game.Wait(10);
+        Assert.Equal(before.Chains + 1, chains);
+    }
+
+    /// <summary>Only places 1 to 20 of a finished rating win, whatever the server says.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-3, false)]
+    [InlineData(21, false)]
+    [InlineData(20, true)]
+    public void A_finished_rating_pays_only_places_1_to_20(int place, bool wins)
+    {
+        server.Fault = $$"""
+            {"error":0,"countryId":45,"dateStart":1,"dateEnd":2000000000,"playerCount":50,"playerPosition":{{place}},
+            "reward":[{"currency":0,"superCurrency":0}]}
+            """;
+        RunChain(RequestManager.RequestType.GetRatingCountry);
+        Assert.Equal(wins ? (RatingWindow.RatingType.Country, place) : null, RatingPrizes.Next);
+        Assert.Equal(2000000000, OtherProfilePlayerMultiplayer.GetLastDataRatingCountry);
+        game.ToStartScreen();
+        game.Click("Ratings");
+        Assert.Equal(wins, game.Shows("PrizeRatingWindow"));
+        if (wins)
+            Assert.Equal("You took 20 place in the last Rating Country!", game.TextOf("PrizeRatingWindow/Headline"));
     }
 
     private static void Ask(RequestManager.RequestType type, object? args = null) =>

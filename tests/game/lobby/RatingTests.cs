@@ -17,6 +17,8 @@ public class RatingTests
         foreach (var (tab, prize) in new[] { ("Global", "15 000"), ("Country", "5 000"), ("Tournament", "1 500") })
         {
             game.Click($"ViewRatingVindow/{tab}");
+            Assert.All(new[] { "Tournament", "Country", "Global" }, each => Assert.Equal(each == tab ? Color.White : Color.Bytes(26, 19, 107),
+                game.Find($"ViewRatingVindow/{each}/Label").Get<Text>().Style.Color));
             Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"),
                 game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
             Assert.Equal(("Player", "9000000", "1"),
@@ -71,6 +73,44 @@ public class RatingTests
         game.ToStartScreen();
         game.GlanceAtRatings();
         Assert.Equal((coins, rubies), Purse);
+    }
+
+    /// <summary>
+    /// A week won is paid when its result is first seen, whether the ratings were opened during it or only after, and never again:
+    /// not when it is seen twice, nor after a restart, nor in later weeks in which the server still reports it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_week_in_the_top_20_is_paid_once_whenever_its_result_is_first_seen(bool seenDuringIt, bool restart)
+    {
+        using var game = new GameDriver();
+        game.ToStartScreen();
+        game.ReportWinnings(9_000_000);
+        if (seenDuringIt)
+            game.GlanceAtRatings();
+        game.SkipTime(TimeSpan.FromDays(7));
+        game.GlanceAtRatings();
+        Assert.NotNull(RatingPrizes.Next);
+        if (restart)
+        {
+            game.Restart();
+            game.ToStartScreen();
+        }
+        else
+        {
+            game.Click("Ratings");
+            while (game.Shows("PrizeRatingWindow") && Clock.RealTime < 60)
+                game.Tap(game.PointOf(game.Find("PrizeRatingWindow/Take")));
+        }
+
+        Assert.Equal((22500, 100), Purse);
+        game.GlanceAtRatings();
+        game.SkipTime(TimeSpan.FromDays(7));
+        game.GlanceAtRatings();
+        Assert.Equal((22500, 100), Purse);
+        Assert.Null(RatingPrizes.Next);
     }
 
     [Fact]

@@ -170,6 +170,41 @@ public class StakeMatchTests
         Assert.Equal((43, 24), (faces.Count(face => Constance.GetIcon($"{face}") is not null), faces.Count(OpponentGenerator.ShowsMan)));
     }
 
+    /// <summary>With every slot taken a won box is lost: the win screen, or the next start if the game closed first, says so.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_with_every_box_slot_full_says_that_the_box_was_not_kept(bool closeTheGame)
+    {
+        using var game = new GameDriver();
+        game.ToStartScreen().AsPlayer(level: 8, coins: 5000);
+        foreach (var card in new[] { 1, 2, 3, 1 })
+            Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(eTypeBox.SteelBox, card);
+        game.Click("Multiplayer");
+        var full = Enumerable.Range(1, BoxSlots.Count).Select(Slot).ToList();
+        game.PlayStakeCard(4);
+        game.PlayAtTheTable(won: true);
+        game.Click("Stake result/Next");
+        if (closeTheGame)
+        {
+            game.Restart();
+            game.ToStartScreen();
+            game.WaitUntil(() => game.Shows("Notice/OK"), 5);
+            Assert.Contains("box slots were full", game.TextOf("Notice/Text"));
+        }
+        else
+        {
+            game.WaitUntil(() => game.Shows("Prize box/OK"), 10);
+            Assert.Equal("YOUR FOUR BOX SLOTS ARE FULL", game.TextOf("Prize box/You got"));
+            Assert.Equal((false, false), (game.Shows("Prize box/Box"), game.Shows("Prize box/Take")));
+            game.Click("Prize box/OK");
+            game.CloseInterstitial();
+            Assert.Equal("CardPanel", Constance.WhereWeNow);
+        }
+        Assert.Equal(full, Enumerable.Range(1, BoxSlots.Count).Select(Slot));
+        Assert.Empty(SaveFiles.Second.Run(db => db.Query<OwedModel>("select * from OwedModel")));
+    }
+
     private static GameDriver AtTheCards(int level, int coins)
     {
         var game = new GameDriver();

@@ -134,6 +134,9 @@ public sealed class RewardTests : IDisposable
         EditCountMoneySimple(1);
         game.Click("OwnedTab");
         Assert.False(game.Shows("Cue1"));
+        // The chosen sub-tab's label is white, the others' dark blue.
+        Assert.Equal([Color.Bytes(26, 19, 107), Color.Bytes(26, 19, 107), Color.Bytes(26, 19, 107), Color.White],
+            new[] { "Standard", "Premium", "Collections", "Owned" }.Select(tab => game.Find($"{tab}Tab/Label").Get<Text>().Style.Color));
         game.Click("StandardTab");
         var wooden = ConstanceCue.GetCueStrikePowerPlayer();
         game.Click("Cue1/Buy");

@@ -18,6 +18,39 @@ public class LevelEndTests
         Assert.Equal((coins + 15, experience + 6), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
     }
 
+    /// <summary>
+    /// A game closed on the result window, as the stars come in or after a video has multiplied the reward, finds the coins that
+    /// Next would have paid, with the experience, at its next start; and only once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_on_the_result_window_is_paid_its_coins_at_the_next_start(bool watched)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.WinLevel(1);
+        // Three stars of 5 coins, and a coin for each of the three badges that this shot earns.
+        var reward = 18;
+        if (watched)
+        {
+            game.WaitUntil(() => game.Shows("Offer/Watch"));
+            game.Click("Offer/Watch");
+            game.WatchVideo();
+            Assert.Equal($"{reward * ViewTrickLevelWin.GetMnozValue()}", game.TextOf("Result window/Reward/Amount"));
+            reward *= ViewTrickLevelWin.GetMnozValue();
+        }
+        else
+            game.WaitUntil(() => LevelRows.Read(1).countStar == 3);
+        Assert.Equal(coins, ProfilePlayerMultiplayer.GetCountMoneySimple);
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((coins + reward, experience + 6), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal(coins + reward, ProfilePlayerMultiplayer.GetCountMoneySimple);
+    }
+
     /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -30,7 +30,7 @@ public static class RatingScene
             MakeRow = content => Row(content, "Row"),
             Waiting = Invitation(well),
             _spriteButtonActive = Skins.ChosenTab,
-            _spriteButtonNoActive = Skins.Tab,
+            _spriteButtonNoActive = Skins.PaleTab,
             _buttonClose = frame.AddClose(),
             _containerTimerTournament = timer,
             _textTimerTournament = timer.Label("Time", "", Lettering.Figure.Right.Colored(Palette.Cyan), 400).At(110, 0),
