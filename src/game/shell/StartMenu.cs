@@ -129,7 +129,7 @@ public sealed class StartMenu : Component
     {
         ShowStartScreen();
         _topPanelMenu.Object.Show();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         WindowController.Instance.ShowWindow("RewardsPanel");
     }
 

@@ -159,7 +159,7 @@ public sealed class GameController : Component
     private void OpenWindowSoon(string window, Action showView) => After(WindowDelay, () =>
     {
         _settingsWindow?.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         showView();
         WindowControllerTrickShot.Instance!.ShowWindow(window);
     });

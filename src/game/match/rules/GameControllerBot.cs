@@ -78,8 +78,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         }
         else if (!OpenPointStrike())
         {
-            Hud.ChatPanel.Show();
-            Constance.SomeWindowWasOpen = true;
+            WindowGuard.Open(Hud.ChatPanel, each => each.Show());
         }
     }
 
@@ -89,7 +88,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         if (!Hud.ChatPanel.ActiveSelf)
             return;
         Hud.ChatPanel.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
     }
 
     public void OpenAllSettings()
@@ -138,7 +137,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
     {
         CloseChat();
         WindowControllerBot.Instance.CloseAllWindow();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
     }
 
     /// <summary>The first end stands, whatever else comes about during the show.</summary>

@@ -96,7 +96,7 @@ public sealed class MatchShows : MatchPart
         if (Constance.GetGameMode == "Tourney")
             Constance.GetGameMode = "WINTOURNEY";
         SoundManager.Instance.PlayTimeTickTack(false);
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         lights.Show();
         return letters.Create(_win_lose_container).At(at);
     }

@@ -111,7 +111,7 @@ public sealed class ViewOpenBoxWindow : Component
     private void Hide()
     {
         Object.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class RewardsBoxPanel : Component
     private void CloseWindowFromNewLevel()
     {
         _topPanelStartMenu.ShowOrHideButtonsShopAndCues(false);
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         Object.Hide();
         StartMenu.Instance.ShowButtonsPlayMode();
     }

@@ -30,7 +30,7 @@ public sealed class ViewShopWindow : Component
         _shield.Show();
         After(1, () =>
         {
-            Constance.SomeWindowWasOpen = false;
+            WindowGuard.Free();
             WindowController.Instance.ShowWindow("RewardsPanel");
             SlideOut(2);
         });
@@ -79,7 +79,7 @@ public sealed class ViewShopWindow : Component
     {
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
         _shield.Show();
-        SlideOut(0.7f).Then(() => Constance.SomeWindowWasOpen = false);
+        SlideOut(0.7f).Then(WindowGuard.Free);
     }
 
     private Tween SlideOut(float seconds) => this.MoveLocalY(-1.5f * Object.Size.Y, seconds).Then(Object.Hide);

@@ -38,7 +38,7 @@ public sealed class SinteticPreloader : LoadingOverlay
         HideAfterWait(() =>
         {
             _buttonBackTrickMapToStartMenu.Object.Show();
-            Constance.SomeWindowWasOpen = false;
+            WindowGuard.Free();
         });
         ShowAds();
     }
@@ -63,7 +63,7 @@ public sealed class SinteticPreloader : LoadingOverlay
         ShowAt(LevelScale);
         HideAfterWait(() =>
         {
-            Constance.SomeWindowWasOpen = false;
+            WindowGuard.Free();
             WhiteBallController.Instance!.ActiveCueInBoardAndCueCamera();
         });
     }

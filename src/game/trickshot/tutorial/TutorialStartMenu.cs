@@ -23,7 +23,7 @@ public sealed class TutorialStartMenu : Component
     {
         if (!ProfilePlayer.GetFirstStart)
             return;
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
         TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
         Constance.GetGameMode = "Trick";

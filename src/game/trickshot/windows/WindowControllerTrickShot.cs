@@ -24,12 +24,14 @@ public sealed class WindowControllerTrickShot : Component
             "GameCheckInternet" => _gameCheckInternetWindow,
             _ => null,
         };
-        if (window is null || Constance.SomeWindowWasOpen)
+        if (WindowGuard.Refuses(window))
             return;
-        Constance.SomeWindowWasOpen = true;
-        if (window == _notEnoughtStrike && TrickUIController.Instance!._currentLevel._eTargetType == eTarget.CoinsStrike)
-            WhiteBallController.Instance!.FaildCoinsLevel();
-        window.Show();
+        WindowGuard.Open(window, each =>
+        {
+            if (each == _notEnoughtStrike && TrickUIController.Instance!._currentLevel._eTargetType == eTarget.CoinsStrike)
+                WhiteBallController.Instance!.FaildCoinsLevel();
+            each.Show();
+        });
     }
 
     /// <summary>Restarts the level.</summary>
