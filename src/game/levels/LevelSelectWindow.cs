@@ -71,7 +71,7 @@ public sealed class LevelSelectWindow : Component
         Constance.GetCurrentLevelTrick = Level.NumberLevel;
         _bgWindow.ColorTo(Gone, 0.5f).Then(() => WindowGuard.Close(Object, _mainWindow.ScaleTo(0, 0.5f), () =>
         {
-            Constance.GetGameMode = "Trick";
+            Constance.GetGameMode = GameModes.Trick;
             WindowController.Instance!.StartGameLevel();
             ScrollZoomCamera.Instance?.CanScroll = true;
         }));

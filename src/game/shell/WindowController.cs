@@ -23,12 +23,12 @@ public sealed class WindowController : Component
     {
         var window = NameWindow switch
         {
-            "PrizeRatingWindow" => _prizeRating,
-            "ViewRatingVindow" => _ratingWindow,
-            "NoInternetConnectionStartMenu" => _noInternetConnection,
-            "PrizeWindow" => _prizeWindow,
-            "OpenBoxWindow" => _openBoxWindow,
-            "RewardsPanel" => _rewardsPanel,
+            WindowNames.PrizeRating => _prizeRating,
+            WindowNames.Ratings => _ratingWindow,
+            WindowNames.NoConnection => _noInternetConnection,
+            WindowNames.Gift => _prizeWindow,
+            WindowNames.OpenBox => _openBoxWindow,
+            WindowNames.Rewards => _rewardsPanel,
             _ => null,
         };
         if (window is not null)

@@ -34,8 +34,8 @@ public sealed class ViewUserInfoWindow : Component
 
     public void ClickButtonAddMoneySimple() => SlideOut(() =>
     {
-        Constance.HowShop = "Money";
-        if (Constance.WhereWeNow != "StartMenu")
+        Constance.HowShop = ShopTabs.Money;
+        if (Constance.WhereWeNow != MenuScreens.StartMenu)
             StartMenu.Instance.ClickOnButtonBackToStartMenu();
         WindowController.Instance.ShowWindowShopCues("ShopWindow");
     });

@@ -96,7 +96,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         if (OpenPointStrike())
             return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
-        WindowControllerBot.Instance.ShowWindow("SettingsWindowBotScene");
+        WindowControllerBot.Instance.ShowWindow(WindowNames.MatchSettings);
     }
 
     protected override void OnEnable()

@@ -93,8 +93,8 @@ public sealed class MatchShows : MatchPart
 
     private SceneObject Announce(Template letters, Vector3 at, SceneObject lights)
     {
-        if (Constance.GetGameMode == "Tourney")
-            Constance.GetGameMode = "WINTOURNEY";
+        if (Constance.GetGameMode == GameModes.Tourney)
+            Constance.GetGameMode = GameModes.WonTourney;
         SoundManager.Instance.PlayTimeTickTack(false);
         WindowGuard.Free();
         lights.Show();

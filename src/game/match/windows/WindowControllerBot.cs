@@ -13,9 +13,9 @@ public sealed class WindowControllerBot : MatchPart
     {
         var window = NameWindow switch
         {
-            "SettingsWindowBotScene" => _settingsWindowBot,
-            "AnteUpWindow" => _anteUpWindow,
-            "SelectCueWindow" => _selectCueWindow,
+            WindowNames.MatchSettings => _settingsWindowBot,
+            WindowNames.AnteUp => _anteUpWindow,
+            WindowNames.SelectCue => _selectCueWindow,
             _ => null,
         };
         if (WindowGuard.Refuses(window) || Referee.OpenPointStrike())

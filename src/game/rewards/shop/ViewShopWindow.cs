@@ -20,7 +20,7 @@ public sealed class ViewShopWindow : Component
 
     public void OpenBoxPanel()
     {
-        Constance.HowShop = "Box";
+        Constance.HowShop = ShopTabs.Box;
         OpenTab(BoxTab);
     }
 
@@ -31,7 +31,7 @@ public sealed class ViewShopWindow : Component
         After(1, () =>
         {
             WindowGuard.Free();
-            WindowController.Instance.ShowWindow("RewardsPanel");
+            WindowController.Instance.ShowWindow(WindowNames.Rewards);
             SlideOut(2);
         });
     }
@@ -63,8 +63,8 @@ public sealed class ViewShopWindow : Component
         _purse.Refresh();
         OpenTab(Constance.HowShop switch
         {
-            "Money" => MoneyTab,
-            "Box" => BoxTab,
+            ShopTabs.Money => MoneyTab,
+            ShopTabs.Box => BoxTab,
             _ => CueTab,
         });
     }

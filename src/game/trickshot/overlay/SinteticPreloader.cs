@@ -29,7 +29,7 @@ public sealed class SinteticPreloader : LoadingOverlay
     /// <summary>Leaves the table for the menu.</summary>
     public void BackToMenuFirstStart()
     {
-        Constance.GetGameMode = "T";
+        Constance.GetGameMode = GameModes.BackToMap;
         // Whichever way the level was left, the crowd stays with the table.
         SoundManager.Instance.PlayTolpaFon(false);
         ShowAt(ReturnScale);

@@ -26,7 +26,7 @@ public sealed class TutorialStartMenu : Component
         WindowGuard.Free();
         Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
         TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
-        Constance.GetGameMode = "Trick";
+        Constance.GetGameMode = GameModes.Trick;
         _menu.Hide();
         _prefabGame.Create();
         WhiteBallController.Instance.ActiveCueInBoardAndCueCamera();

@@ -16,12 +16,12 @@ public sealed class WindowControllerTrickShot : Component
     {
         var window = NameWindow switch
         {
-            "SettingsWindowGameMode" when !WhiteBallController.Instance!.OpenPointStrike() => _settingsWindow,
-            "TrickLevelWin" => _trickLevelWin,
-            "NotEnoughtLifes" => _notEnoughtLifes,
-            "NotEnoughtTime" => _notEnoughtTime,
-            "NotEnoughtStrike" => _notEnoughtStrike,
-            "GameCheckInternet" => _gameCheckInternetWindow,
+            WindowNames.TrickSettings when !WhiteBallController.Instance!.OpenPointStrike() => _settingsWindow,
+            WindowNames.LevelWon => _trickLevelWin,
+            WindowNames.NotEnoughLives => _notEnoughtLifes,
+            WindowNames.NotEnoughTime => _notEnoughtTime,
+            WindowNames.NotEnoughStrikes => _notEnoughtStrike,
+            WindowNames.CheckConnection => _gameCheckInternetWindow,
             _ => null,
         };
         if (WindowGuard.Refuses(window))
