@@ -66,8 +66,9 @@ public sealed class WindowGuardTests : IDisposable
         else
             window.Hide();
         Assert.False(Constance.SomeWindowWasOpen);
+        Assert.Equal("Menu: StartMenu", ScreenNames.Current());
         game.Click("Shop");
-        game.WaitUntil(() => game.Shows("ShopWindow/Close"));
+        game.WaitUntil(() => ScreenNames.Current() == "ShopWindow");
         Assert.True(Constance.SomeWindowWasOpen);
     }
 
