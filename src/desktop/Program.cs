@@ -14,7 +14,7 @@ try
 {
     using var data = new DataFolder(args.ElementAtOrDefault(1));
     using var window = new GameWindow(1280, 720);
-    using var renderer = new FrameRenderer();
+    using var renderer = new FrameRenderer(Palette.NightDark);
     using var game = new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log));
 
     var last = Stopwatch.GetTimestamp();
