@@ -34,7 +34,7 @@ public sealed class GameController : Component
     /// <summary>The cue ball has been struck: lets the balls go, and judges the shot when they have stopped.</summary>
     public void CheckMovingBallsInTable()
     {
-        RestCheck.Freeze(balls, frozen: false);
+        RestCheck.Release(balls);
         StartRoutine(RestCheck.Watch(balls, () => CheckCountPottedBall == Level.CountBall, EndShot));
     }
 
@@ -113,7 +113,7 @@ public sealed class GameController : Component
         Constance.CountTrickShot = Constance.CountAmazing = 0;
         CheckCombo = true;
         Shooter.WasStrikeTrickMode = false;
-        RestCheck.Freeze(balls, frozen: true);
+        RestCheck.Freeze(balls);
         // The tutorial judges its own shots.
         if (ProfilePlayer.GetFirstStart)
             return;

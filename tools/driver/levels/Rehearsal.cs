@@ -19,6 +19,8 @@ public static class Rehearsal
     /// <param name="met">Hears of every contact, in the order they happen.</param>
     public static float Play(BallSolver table, BallState[] balls, PlannedShot shot, float slipDegrees = 0, Action<Contact>? met = null)
     {
+        foreach (ref var ball in balls.AsSpan())
+            (ball.AngularDrag, ball.Drag) = (Constance.AngularDragNormal, Constance.DragNormal);
         var aim = shot.Aim(balls[^1].Position.XY(), balls[shot.Ball].Position.XY()) + slipDegrees;
         Strike(ref balls[^1], aim, CueStrike.Force(shot.Steps), new Vector2(0, shot.Top));
         var steps = 0;

@@ -42,7 +42,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         Hud.CueButton.Interactable = false;
         Clock.TimeScale = TableRig.TimeScale;
         InThisStrikeSameBallInPocket = PlayerHaveKingBallIThisStrike = pottedOwnBall = pottedOtherBall = false;
-        RestCheck.Freeze(balls, frozen: false);
+        RestCheck.Release(balls);
         CheckMovingBallsCoroutine = StartRoutine(RestCheck.Watch(balls, () => false, EndShot));
     }
 
@@ -111,7 +111,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
             balls.Add(ball.With(new PocketForBall { Ball = ball, _whiteBall = Rig.CueBall }));
         }
         balls.Add(Rig.CueBall);
-        RestCheck.Freeze(balls, frozen: true);
+        RestCheck.Freeze(balls);
         ShowWhoPlays();
     }
 
