@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using Baize.Desktop;
 
-const string Usage = "Usage: Baize [--data DIR]\n  --data DIR   keep saves, settings and the log in DIR";
+const string usage = "Usage: Baize [--data DIR]\n  --data DIR   keep saves, settings and the log in DIR";
 
 if (args is not ([] or ["--data", [_, ..]]))
 {
     var asked = args is ["--help" or "-h"];
-    (asked ? Console.Out : Console.Error).WriteLine(Usage);
+    (asked ? Console.Out : Console.Error).WriteLine(usage);
     return asked ? 0 : 2;
 }
 

@@ -8,6 +8,7 @@ namespace Baize.Lab;
 /// some trick levels badly on purpose; now and then the connection goes, the settings file gets a slip, and days go by.
 /// A run stops at its first fault and prints what is needed to replay it.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Play disposes each run's game when the run ends.")]
 public sealed partial class Monkey
 {
     /// <summary>
