@@ -23,6 +23,19 @@ public static class Palette
     /// <summary>Buttons that are not the screen's main action.</summary>
     public static readonly Color Plain = Color.Hex(0x4257C4);
 
+    /// <summary>A tile on a panel, and a tab unchosen and chosen.</summary>
+    public static readonly Color Tile = Color.Hex(0x2F3C7C);
+    public static readonly Color Tab = Color.Hex(0x27316A);
+    public static readonly Color ChosenTab = Color.Hex(0x1BA8D6);
+
+    /// <summary>The deepest dark, at the top edge of a well or a slider's track.</summary>
+    public static readonly Color WellTop = Color.Hex(0x04060F);
+
+    /// <summary>Golden letters: their face, the warmer foot of their gradient, and their outline.</summary>
+    public static readonly Color GoldLetters = Color.Hex(0xFFF6C8);
+    public static readonly Color GoldFoot = Color.Hex(0xFFAE22);
+    public static readonly Color GoldOutline = Color.Hex(0x5C2C00);
+
     /// <summary>The loading overlay's evening sky, from high up to the glow above the skyline.</summary>
     public static readonly Color DuskHigh = Color.Hex(0x2B2670);
     public static readonly Color DuskGlow = Color.Hex(0x8A3C88);
