@@ -12,6 +12,9 @@ public sealed class MenuController : Component
     /// <summary>The total of stars earned.</summary>
     public required Text StarCount { get; init; }
 
+    /// <summary>What the map's levels can earn between them; a coins level with too few shots cannot give three.</summary>
+    private static readonly int MostStars = LevelCatalogue.Levels.Sum(StarRules.Most);
+
     private static int LastOpen => ProfilePlayer.GetLastOpenLevel;
 
     private EachLevel CurrentNode => _allLevelsTrickShot.First(node => node.NumberLevel == LastOpen);
@@ -49,7 +52,7 @@ public sealed class MenuController : Component
     protected override void OnEnable()
     {
         WindowGuard.Free();
-        StarCount.Value = $"{LevelRows.StarsEarned()} / {3 * MapRoute.Levels}";
+        StarCount.Value = $"{LevelRows.StarsEarned()} / {MostStars}";
         var won = Constance.Wins && LastOpen <= MapRoute.Levels;
         if (won && Constance.PlayMusicGame)
             SoundManager.Instance.MaxVolumeGlobalFon();

@@ -136,9 +136,9 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(12, 1f)]
-    [InlineData(24, 1.2f)]
-    public void AFirstClearShowsItsStarsOnlyAfterTheRevealAtTheSizeOfTheNextDistrict(int level, float size)
+    [InlineData(12)]
+    [InlineData(24)]
+    public void AFirstClearShowsItsStarsOnlyAfterTheRevealAndAtTheSizeOfItsNeighbours(int level)
     {
         using var game = new GameDriver().ToMapAt(level);
         game.WinLevel(level);
@@ -155,7 +155,25 @@ public class MapTests
         Assert.InRange(Clock.Time - returned, 5.3, 5.8);
         var stars = Enumerable.Range(1, 3).Where(star => game.Shows($"Level {level}/Star {star}")).ToArray();
         Assert.Equal(LevelRows.Read(level).countStar, stars.Length);
-        Assert.All(stars, star => Assert.Equal(size, game.Find($"Level {level}/Star {star}").LocalScale.X));
+        Assert.All(stars, star => Assert.Equal(
+            game.Find($"Level {level - 1}/Star {star}").LocalScale, game.Find($"Level {level}/Star {star}").LocalScale));
+    }
+
+    [Fact]
+    public void TheStarCounterCountsUpToWhatTheLevelsCanEarn()
+    {
+        using var game = new GameDriver().ToStartScreen();
+        SaveFiles.InTransaction(() =>
+        {
+            // The two coins levels at the end allow too few shots for three stars.
+            for (var level = 1; level <= MapRoute.Levels; level++)
+                ProfilePlayer.UpdateLevelDate(level, level switch { 119 => 2, 120 => 1, _ => 3 }, true, 1);
+            ProfilePlayer.GetLastOpenLevel = MapRoute.Levels + 1;
+            ProfilePlayer.UpdateLastOpenLevel();
+        }, bothFiles: true);
+        game.Click("Trick shots");
+        game.Wait(1);
+        Assert.Equal("360 / 360", game.TextOf("Trick map panel/Stars earned"));
     }
 
     [Fact]

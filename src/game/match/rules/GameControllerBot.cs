@@ -71,12 +71,14 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
 
     public void ClickButtonChat()
     {
+        if (OpenPointStrike())
+            return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         if (Hud.ChatPanel.ActiveSelf)
         {
             CloseChat();
         }
-        else if (!OpenPointStrike())
+        else
         {
             WindowGuard.Open(Hud.ChatPanel, each => each.Show());
         }

@@ -51,9 +51,15 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
     /// <summary>The same side plays on.</summary>
     public void ContinueState() => ChangeStateFromCurrentPosition();
 
-    /// <summary>The side to play takes the cue ball where it lies.</summary>
+    /// <summary>The side to play takes the cue ball where it lies; until a ball has been touched, that side breaks.</summary>
     public void ChangeStateFromCurrentPosition()
     {
+        // A break that touched nothing but lost the cue ball is no more a break than one that stayed on the cloth.
+        if (!Shattering)
+        {
+            OfferBreak();
+            return;
+        }
         ResetForTurn();
         if (IsBotsTurn)
         {
@@ -73,11 +79,12 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
         Hand.Interactable = true;
     }
 
-    /// <summary>Nobody has broken yet, and the side to play is next to try.</summary>
+    /// <summary>Nobody has broken yet, and the side to play is next to try, from the break area, which shows.</summary>
     public void OfferBreak()
     {
         ResetForTurn();
         PrepareBreak();
+        Hand._whiteBallLimits.Show();
         if (!IsBotsTurn)
             GivePlayerTheCue();
     }
