@@ -29,14 +29,14 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("""{"call":"ChangeName","name":" "}""", 28)]
     [InlineData("""{"call":"UpdateBalance","type":9,"value":1,"add":true,"countsForTables":true}""", 26)]
     [InlineData("""{"call":"UpdateBalance","type":0,"value":-1,"add":true,"countsForTables":true}""", 34)]
-    public async Task A_malformed_request_gets_an_error_code_and_the_server_stays_up(string data, int code)
+    public async Task AMalformedRequestGetsAnErrorCodeAndTheServerStaysUp(string data, int code)
     {
         Assert.Equal(code, (await Call(data)).GetProperty("error").GetInt32());
         Assert.Equal(0, (await Call("""{"call":"GetPlayerInfo"}""")).GetProperty("error").GetInt32());
     }
 
     [Fact]
-    public async Task The_player_outlives_the_server_and_a_damaged_file_is_kept_aside()
+    public async Task ThePlayerOutlivesTheServerAndADamagedFileIsKeptAside()
     {
         await Call("""{"call":"ChangeName","name":"さくら"}""");
         server.Dispose();

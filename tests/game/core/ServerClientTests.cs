@@ -22,7 +22,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void Changes_and_winnings_reach_the_server_in_the_wire_form_and_come_back_in_the_ratings()
+    public void ChangesAndWinningsReachTheServerInTheWireFormAndComeBackInTheRatings()
     {
         OtherProfilePlayerMultiplayer.EditNamePlayer("Ann");
         OtherProfilePlayerMultiplayer.EditCountry(45);
@@ -51,7 +51,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void The_log_in_falls_back_to_registering_and_its_session_stays_out_of_the_log()
+    public void TheLogInFallsBackToRegisteringAndItsSessionStaysOutOfTheLog()
     {
         RunChain(RequestManager.RequestType.GetVersion);
         Assert.Equal((1, 1), (RequestManager.UserID, OtherProfilePlayerMultiplayer.GetPlayerId));
@@ -60,7 +60,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void An_error_from_the_server_is_no_success()
+    public void AnErrorFromTheServerIsNoSuccess()
     {
         OtherProfilePlayerMultiplayer.EditCountry(-4);
         game.Wait(0.2);
@@ -77,7 +77,7 @@ public sealed class ServerClientTests : IDisposable
     [InlineData("""{"players":7,"dateStart":"soon"}""", true)]
     [InlineData("""{"players":[],"dateStart":1,"dateEnd":9000000000000000000,"localPlayer":{"position":1,"value":1}}""", true)]
     [InlineData("[]", true)]
-    public void A_faulty_server_leaves_the_cached_table_and_the_game_recovers(string fault, bool answers)
+    public void AFaultyServerLeavesTheCachedTableAndTheGameRecovers(string fault, bool answers)
     {
         RunChain(RequestManager.RequestType.GetRatingGlobal);
         var (cached, patience) = (RatingFillmethods.GlobalRating, game.Web.Timeout);
@@ -97,7 +97,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void Frames_go_on_while_a_request_hangs()
+    public void FramesGoOnWhileARequestHangs()
     {
         (server.Fault, game.Web.Lockstep, game.Web.Timeout) = ("hang", false, TimeSpan.FromSeconds(30));
         var completed = false;

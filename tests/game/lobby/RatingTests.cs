@@ -6,7 +6,7 @@ public class RatingTests
         (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetCountMoneyHard);
 
     [Fact]
-    public void Each_rating_shows_its_rows_and_the_players_own()
+    public void EachRatingShowsItsRowsAndThePlayersOwn()
     {
         using var game = new GameDriver();
         game.ToStartScreen();
@@ -32,7 +32,7 @@ public class RatingTests
     }
 
     [Fact]
-    public void Each_prize_is_paid_once_however_eagerly_Take_is_pressed()
+    public void EachPrizeIsPaidOnceHoweverEagerlyTakeIsPressed()
     {
         using var game = new GameDriver();
         game.ToStartScreen();
@@ -64,7 +64,7 @@ public class RatingTests
     [Theory]
     [InlineData(9_000_000, 22500, 100)]
     [InlineData(100, 1000, 10)]
-    public void What_a_week_earned_survives_closing_the_game(int winnings, int coins, int rubies)
+    public void WhatAWeekEarnedSurvivesClosingTheGame(int winnings, int coins, int rubies)
     {
         using var game = new GameDriver();
         game.ToStartScreen();
@@ -114,7 +114,7 @@ public class RatingTests
     }
 
     [Fact]
-    public void Every_country_has_a_flag_that_paints()
+    public void EveryCountryHasAFlagThatPaints()
     {
         Assert.Equal(141, CountryNames.ById.Count);
         Assert.All(CountryNames.ById.Keys, id =>

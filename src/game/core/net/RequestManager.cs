@@ -66,9 +66,9 @@ public sealed partial class RequestManager : Component
         {
             var transfer = OutsideServices.Current.Web.PostForm(OutsideServices.Current.Settings.Server, "data", data);
             yield return Wait.Until(() => transfer.IsCompleted);
-            if (transfer.Result.Error is not { } error)
+            if (transfer.Outcome().Error is not { } error)
             {
-                request.Response.Process(transfer.Result.Text);
+                request.Response.Process(transfer.Outcome().Text);
                 yield break;
             }
 

@@ -79,11 +79,7 @@ public sealed class RatingWindow : Component
         closing = true;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         this.StopTweens();
-        this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f).Then(() =>
-        {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
-        });
+        WindowGuard.Close(Object, this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f));
     }
 
     protected override void Awake()

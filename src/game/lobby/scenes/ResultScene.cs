@@ -70,7 +70,7 @@ public static class ResultScene
         LightRays.Build(won, 1500, Palette.Coins.WithAlpha(0.55f)).At(-SeatX, SeatY);
         Confetti.Build(won);
         var lost = backdrop.Object.Dimmer("Lost");
-        lost.Color = Color.Hex(0x1C0616, 0.5f);
+        lost.Color = Palette.LossShade.WithAlpha(0.5f);
         return (Venue(backdrop, potCaption, withRecord), won, lost.Object);
     }
 

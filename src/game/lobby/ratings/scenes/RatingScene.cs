@@ -18,7 +18,7 @@ public static class RatingScene
 
     public static RatingWindow Build(SceneObject parent)
     {
-        var frame = WindowFrame.Build(parent, "ViewRatingVindow", "RATINGS", 2400, 1420).Sliding();
+        var frame = WindowFrame.Build(parent, WindowNames.Ratings, "RATINGS", 2400, 1420).Sliding();
         var panel = frame.Panel;
         var well = panel.Panel("Well", ListWidth, 860, Skins.Well).At(ListX, -60);
         var timer = panel.Panel("Time left", SideWidth, 124, Skins.Well).At(SideX, -585).Hidden();
