@@ -6,7 +6,7 @@ namespace Baize.Lab.Tests;
 public class MatchFigureTests
 {
     [Fact]
-    public void A_match_that_the_bots_clock_ends_is_counted_as_such()
+    public void AMatchThatTheBotsClockEndsIsCountedAsSuch()
     {
         var figures = new Matches();
         var planted = false;
@@ -21,7 +21,7 @@ public class MatchFigureTests
 
     /// <summary>Every shot of the bot but those at the eight sinks the cue ball with its ball: those are scratches, not pots.</summary>
     [Fact]
-    public void A_pot_that_also_sinks_the_cue_ball_is_counted_as_a_scratch()
+    public void APotThatAlsoSinksTheCueBallIsCountedAsAScratch()
     {
         var figures = new Matches();
         var (planted, atTheEight, inShot) = (0, 0, false);

@@ -64,7 +64,7 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 40\r\n\r\ndata=", "HTTP/1.1 408 Request Timeout")]
     [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\n", "HTTP/1.1 408 Request Timeout")]
     [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: {long}\r\n\r\n", "HTTP/1.1 400 Bad Request")]
-    public async Task Each_connection_gets_an_answer_or_an_error_and_is_closed(string sent, string status)
+    public async Task EachConnectionGetsAnAnswerOrAnErrorAndIsClosed(string sent, string status)
     {
         server.Dispose();
         server = Start(TimeSpan.FromMilliseconds(300));
@@ -82,7 +82,7 @@ public sealed class LocalServerTests : IDisposable
     /// Connections that stall, with a wrong Host or half a request, hold up no one else; and stopping the server ends them all.
     /// </summary>
     [Fact]
-    public async Task Stalled_connections_slow_no_other_and_end_when_the_server_stops()
+    public async Task StalledConnectionsSlowNoOtherAndEndWhenTheServerStops()
     {
         string[] stalls =
         [

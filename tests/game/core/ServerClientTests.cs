@@ -109,7 +109,7 @@ public sealed class ServerClientTests : IDisposable
 
     /// <summary>Ten taps on a ratings tab while the server has gone away leave one retry loop, and one chain when it is back.</summary>
     [Fact]
-    public void Taps_against_a_server_that_has_gone_away_keep_one_retry_loop()
+    public void TapsAgainstAServerThatHasGoneAwayKeepOneRetryLoop()
     {
         game.ToStartScreen();
         game.Click("Ratings");
@@ -134,7 +134,7 @@ public sealed class ServerClientTests : IDisposable
     [InlineData(-3, false)]
     [InlineData(21, false)]
     [InlineData(20, true)]
-    public void A_finished_rating_pays_only_places_1_to_20(int place, bool wins)
+    public void AFinishedRatingPaysOnlyPlaces1To20(int place, bool wins)
     {
         server.Fault = $$"""
             {"error":0,"countryId":45,"dateStart":1,"dateEnd":2000000000,"playerCount":50,"playerPosition":{{place}},

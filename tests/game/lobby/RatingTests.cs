@@ -83,7 +83,7 @@ public class RatingTests
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void A_week_in_the_top_20_is_paid_once_whenever_its_result_is_first_seen(bool seenDuringIt, bool restart)
+    public void AWeekInTheTop20IsPaidOnceWheneverItsResultIsFirstSeen(bool seenDuringIt, bool restart)
     {
         using var game = new GameDriver();
         game.ToStartScreen();

@@ -174,7 +174,7 @@ public class StakeMatchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_win_with_every_box_slot_full_says_that_the_box_was_not_kept(bool closeTheGame)
+    public void AWinWithEveryBoxSlotFullSaysThatTheBoxWasNotKept(bool closeTheGame)
     {
         using var game = new GameDriver();
         game.ToStartScreen().AsPlayer(level: 8, coins: 5000);

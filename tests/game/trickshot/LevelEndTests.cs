@@ -25,7 +25,7 @@ public class LevelEndTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_game_closed_on_the_result_window_is_paid_its_coins_at_the_next_start(bool watched)
+    public void AGameClosedOnTheResultWindowIsPaidItsCoinsAtTheNextStart(bool watched)
     {
         using var game = new GameDriver().ToMapAt(1);
         var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
