@@ -36,7 +36,7 @@ public sealed class MenuController : Component
     /// <summary>Ends the reveal with the new level's window.</summary>
     public void OpenNextLevel()
     {
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         TrickUIController.Instance!.OpenWindowLevelSelect(LastOpen);
         Constance.GetCurrentLevelTrick++;
     }
@@ -51,7 +51,7 @@ public sealed class MenuController : Component
 
     protected override void OnEnable()
     {
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         StarCount.Value = $"{LevelRows.StarsEarned()} / {MostStars}";
         var won = Constance.Wins && LastOpen <= MapRoute.Levels;
         if (won && Constance.PlayMusicGame)
@@ -74,7 +74,8 @@ public sealed class MenuController : Component
         HideButtonBack();
         After(5, () => m_Camera.MoveTo(SetPositionCamera(LastOpen), 2).Then(() =>
         {
-            (Constance.Wins, Constance.SomeWindowWasOpen) = (false, true);
+            Constance.Wins = false;
+            WindowGuard.Take();
             CurrentNode.AnimationCurrentLight();
         }));
     }

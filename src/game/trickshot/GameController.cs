@@ -38,14 +38,14 @@ public sealed class GameController : Component
         StartRoutine(RestCheck.Watch(balls, () => CheckCountPottedBall == Level.CountBall, EndShot));
     }
 
-    public void TrickLevelComplete() => OpenWindowSoon("TrickLevelWin", Shooter.WinsLevel);
+    public void TrickLevelComplete() => OpenWindowSoon(WindowNames.LevelWon, Shooter.WinsLevel);
 
     public void TrickLevelFaild() => OpenWindowSoon(
         Level._eTargetType switch
         {
-            eTarget.BallTime => "NotEnoughtTime",
-            eTarget.CoinsStrike => "NotEnoughtStrike",
-            _ => "NotEnoughtLifes",
+            eTarget.BallTime => WindowNames.NotEnoughTime,
+            eTarget.CoinsStrike => WindowNames.NotEnoughStrikes,
+            _ => WindowNames.NotEnoughLives,
         },
         Shooter.TrickLevelFaild);
 
@@ -68,7 +68,7 @@ public sealed class GameController : Component
             return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
-        WindowControllerTrickShot.Instance!.ShowWindow("SettingsWindowGameMode");
+        WindowControllerTrickShot.Instance!.ShowWindow(WindowNames.TrickSettings);
     }
 
     /// <summary>The level is being left or restarted.</summary>
@@ -159,7 +159,7 @@ public sealed class GameController : Component
     private void OpenWindowSoon(string window, Action showView) => After(WindowDelay, () =>
     {
         _settingsWindow?.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         showView();
         WindowControllerTrickShot.Instance!.ShowWindow(window);
     });

@@ -52,15 +52,15 @@ public sealed class MatchWindowTests : IDisposable
     [Fact]
     public void ACueChosenAtTheTableIsTheOneInHandAtOnce()
     {
-        const int Chosen = 5;
-        SaveFiles.Second.InsertCueModel(Chosen, 0, true);
+        const int chosen = 5;
+        SaveFiles.Second.InsertCueModel(chosen, 0, true);
         game.Click("Cues");
-        game.Click($"SelectCue/Cue{Chosen}/Buy");
+        game.Click($"SelectCue/Cue{chosen}/Buy");
         game.Click("SelectCue/Close");
         game.Wait(1.5);
-        Assert.Equal(Chosen, GetCurrentCue);
-        Assert.Same(CueDesigns.Skin(Chosen), Referee.Rig.CueInBoard_3D.Find<CueModel3D>()!._renderer.MainTexture);
-        Assert.Same(StrikePower_3D.GetCue(Chosen), Referee.Rig.Controls.Slider.CuePicture.Sprite);
+        Assert.Equal(chosen, GetCurrentCue);
+        Assert.Same(CueDesigns.Skin(chosen), Referee.Rig.CueInBoard_3D.Find<CueModel3D>()!._renderer.MainTexture);
+        Assert.Same(StrikePower_3D.GetCue(chosen), Referee.Rig.Controls.Slider.CuePicture.Sprite);
     }
 
     [Theory]

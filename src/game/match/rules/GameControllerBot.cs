@@ -80,8 +80,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         }
         else
         {
-            Hud.ChatPanel.Show();
-            Constance.SomeWindowWasOpen = true;
+            WindowGuard.Open(Hud.ChatPanel, each => each.Show());
         }
     }
 
@@ -91,7 +90,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         if (!Hud.ChatPanel.ActiveSelf)
             return;
         Hud.ChatPanel.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
     }
 
     public void OpenAllSettings()
@@ -99,7 +98,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         if (OpenPointStrike())
             return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
-        WindowControllerBot.Instance.ShowWindow("SettingsWindowBotScene");
+        WindowControllerBot.Instance.ShowWindow(WindowNames.MatchSettings);
     }
 
     protected override void OnEnable()
@@ -140,7 +139,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
     {
         CloseChat();
         WindowControllerBot.Instance.CloseAllWindow();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
     }
 
     /// <summary>The first end stands, whatever else comes about during the show.</summary>

@@ -16,7 +16,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
 
     public override string ViewMode
     {
-        get => Constance.BotGameMode ?? "3D";
+        get => Constance.BotGameMode ?? ViewModes.BehindCue;
         protected set => Constance.BotGameMode = value;
     }
 
@@ -138,7 +138,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
     /// <summary>Leaving the view behind the cue forgets its tilt, so the way back starts from its home pose.</summary>
     public override void ChangeCamera2DOr3D()
     {
-        if (ViewMode == "3D")
+        if (ViewMode == ViewModes.BehindCue)
         {
             Rig.Views.HomeCueCamera();
             SetPositionCueInBoard(CueZ);
@@ -233,7 +233,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
     {
         CheckVisualCue();
         PutCueAway();
-        (Constance.ActiveCameraRotateTable, ViewMode, ChosenShot) = (false, "3D", null);
+        (Constance.ActiveCameraRotateTable, ViewMode, ChosenShot) = (false, ViewModes.BehindCue, null);
         // The hidden cue is about to spin, and the camera behind it with it.
         if (Constance.WasStopTimerPlayer)
             ShowOverview(TableGeometry.Right);

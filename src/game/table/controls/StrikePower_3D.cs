@@ -48,14 +48,7 @@ public sealed class StrikePower_3D : Component
 
     public void SetVisualCue(int Number) => CuePicture.Sprite = GetCue(Number);
 
-    public static Sprite? GetCue(int Number) => Number switch
-    {
-        <= 7 => Resources.FindSprite($"Cues/Standart/S_{Number}"),
-        <= 29 => Resources.FindSprite($"Cues/Premium/P_{Number}"),
-        >= 32 and <= 50 => Resources.FindSprite($"Cues/Collections/C_S_{Number}"),
-        >= 51 and <= 55 => Resources.FindSprite($"Cues/Tourney/{Number}"),
-        _ => null,
-    };
+    public static Sprite? GetCue(int Number) => ConstanceCue.Picture(Number);
 
     public void BotPowerStrike(float Power)
     {
