@@ -3,6 +3,12 @@ namespace Baize.Driver;
 /// <summary>Plays on whichever table is up: by real pointer input, or through the controls' own operations for an exact replay.</summary>
 public static class TableSteps
 {
+    /// <summary>The most pixels that a finger steering the cue moves in a frame: a quick swipe.</summary>
+    private const float FastestMove = 100;
+
+    /// <summary>Across the screen, above the cue ball, where a drag that turns the cue may begin.</summary>
+    private static readonly float[] Grips = [0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f];
+
     public static ShotController Shooter => (ShotController)ActiveTable.Controller;
 
     public static TableRig Rig => Shooter.Rig;
@@ -148,7 +154,6 @@ public static class TableSteps
     private static void Steer(
         GameDriver game, float degrees, Func<Vector2> grip, Vector2 axis, float pixelsPerDegree, float tolerance, bool finest = false)
     {
-        const float FastestMove = 100;
         var gain = pixelsPerDegree * Screen.Height / 720;
         var finger = Pixel(grip());
         var (wanted, lastError, moved) = (finger, Error(), 0f);
@@ -203,7 +208,7 @@ public static class TableSteps
     /// </summary>
     private static Vector2 BareCloth()
     {
-        Vector2[] near = [.. new[] { 0.5f, 0.45f, 0.55f, 0.4f, 0.6f, 0.35f, 0.65f }.Select(x => Screen.Size * new Vector2(x, 0.4f))];
+        Vector2[] near = [.. Grips.Select(x => Screen.Size * new Vector2(x, 0.4f))];
         return near.FirstOrDefault(point => Pointing.ColliderAt(point)?.Object.Find<Ball>() is not { IsCueBall: false }, near[0]);
     }
 
