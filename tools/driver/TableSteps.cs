@@ -156,7 +156,7 @@ public static class TableSteps
     {
         var gain = pixelsPerDegree * Screen.Height / 720;
         var finger = Pixel(grip());
-        var (wanted, lastError, moved) = (finger, Error(), 0f);
+        var (wanted, lastError, moved, step) = (finger, Error(), 0f, FastestMove);
         Input.Press(finger);
         game.Frame();
         game.WaitUntil(() =>
@@ -168,8 +168,11 @@ public static class TableSteps
             var turned = lastError - error;
             if (Math.Abs(moved) >= 3 && turned * moved > 0)
                 gain = moved / turned;
+            // Past the aim, back by at most half the last step; short of it, on by at most twice: a pixel's turn changes on the way.
+            var reach = error * lastError < 0 ? step / 2 : Math.Clamp(step * 2, 1, FastestMove);
+            step = Math.Min(Math.Abs(error * gain), reach);
             (lastError, moved) = (error, 0);
-            wanted += axis * Math.Clamp(error * gain, -FastestMove, FastestMove);
+            wanted += axis * MathF.Sign(error) * step;
             if (Vector2.Clamp(wanted, Vector2.Zero, Screen.Size) != wanted)
             {
                 Input.Release(finger);
