@@ -147,8 +147,8 @@ public static class TableSteps
 
     /// <summary>
     /// Moves a finger along an axis, in whole pixels as a mouse does, until the cue is within the tolerance of its aim. The turn that
-    /// a pixel gives differs from place to place, so each move is judged by what the last one did; a finger that would leave the
-    /// screen is lifted and put down again at its grip.
+    /// a pixel gives differs from place to place, and jumps where the aim leaves a ball, so each move is judged by what the last one
+    /// did, and shortened each time it went past; a finger that would leave the screen is lifted and put down again at its grip.
     /// </summary>
     /// <param name="finest">Then goes on a pixel at a time for as long as each brings the cue nearer.</param>
     private static void Steer(
@@ -156,7 +156,7 @@ public static class TableSteps
     {
         var gain = pixelsPerDegree * Screen.Height / 720;
         var finger = Pixel(grip());
-        var (wanted, lastError, moved, step) = (finger, Error(), 0f, FastestMove);
+        var (wanted, lastError, moved, step, reach) = (finger, Error(), 0f, 0f, FastestMove);
         Input.Press(finger);
         game.Frame();
         game.WaitUntil(() =>
@@ -168,8 +168,9 @@ public static class TableSteps
             var turned = lastError - error;
             if (Math.Abs(moved) >= 3 && turned * moved > 0)
                 gain = moved / turned;
-            // Past the aim, back by at most half the last step; short of it, on by at most twice: a pixel's turn changes on the way.
-            var reach = error * lastError < 0 ? step / 2 : Math.Clamp(step * 2, 1, FastestMove);
+            // Each time past the aim, the steps are at most half the one that went past: a pixel's turn changes on the way.
+            if (error * lastError < 0)
+                reach = Math.Max(step / 2, 1);
             step = Math.Min(Math.Abs(error * gain), reach);
             (lastError, moved) = (error, 0);
             wanted += axis * MathF.Sign(error) * step;
@@ -207,7 +208,7 @@ public static class TableSteps
 
     /// <summary>
     /// Where a drag that turns the cue begins: above the cue ball, which may be in hand and would be picked up, and on bare cloth,
-    /// for a press that lingers on a ball turns the cue to it.
+    /// for the table takes a drag of less than 0.3 s that began on a ball for a tap on it, and turns the cue to that ball.
     /// </summary>
     private static Vector2 BareCloth()
     {
