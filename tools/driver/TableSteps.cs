@@ -161,9 +161,9 @@ public static class TableSteps
         game.Frame();
         game.WaitUntil(() =>
         {
-            // A timed level may take the cue away while it turns.
+            // A timed level may end while the cue turns.
             var error = Error();
-            if (Math.Abs(error) < tolerance || !Rig.Controls.Slider.CanStrike)
+            if (Math.Abs(error) < tolerance || Constance.SomeWindowWasOpen)
                 return true;
             var turned = lastError - error;
             if (Math.Abs(moved) >= 3 && turned * moved > 0)
@@ -187,7 +187,7 @@ public static class TableSteps
             }
             return false;
         }, what: $"the cue to point at {degrees}");
-        for (var error = Error(); finest && error != 0 && Rig.Controls.Slider.CanStrike;)
+        for (var error = Error(); finest && error != 0 && !Constance.SomeWindowWasOpen;)
         {
             Input.Move(finger += axis * MathF.Sign(error));
             game.Frame();
@@ -213,7 +213,7 @@ public static class TableSteps
     private static Vector2 BareCloth()
     {
         Vector2[] near = [.. Grips.Select(x => Screen.Size * new Vector2(x, 0.4f))];
-        return near.FirstOrDefault(point => Pointing.ColliderAt(point)?.Object.Find<Ball>() is not { IsCueBall: false }, near[0]);
+        return near.FirstOrDefault(point => Pointing.ColliderAt(point)?.Object.Find<Ball>() is null, near[0]);
     }
 
     private static Vector2 Pixel(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
