@@ -20,6 +20,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     public static object Run(Arguments arguments)
     {
         var loadAtStart = Limits.LoadAverage();
+        var programRssMb = ProgramResident.Measure();
         using var window = new GameWindow(1280, 720);
         using var renderer = new FrameRenderer();
         var bench = new Bench(window, renderer, int.Parse(arguments.Option("--frames", "100")));
@@ -41,10 +42,12 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             allocBytesPerFrame,
             firstFrameMs,
             rssMb,
+            programRssMb,
             peakRssMb,
             tablesRssMb,
             longestLoadingFrameMs,
-            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb),
+            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb, programRssMb, breakMs,
+                allocBytesPerFrame),
             loadAverage = new[] { loadAtStart, Limits.LoadAverage() },
             frameCpuMs = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
             frameBytes = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.Allocated),
