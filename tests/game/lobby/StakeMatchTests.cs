@@ -1,4 +1,4 @@
-using static Baize.Lab.MatchSteps;
+using static Baize.Driver.MatchSteps;
 using static Baize.Game.OtherProfilePlayerMultiplayer;
 using static Baize.Game.ProfilePlayerMultiplayer;
 

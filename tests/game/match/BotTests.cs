@@ -1,4 +1,4 @@
-using static Baize.Lab.MatchSteps;
+using static Baize.Driver.MatchSteps;
 
 namespace Baize.Game.Tests;
 

@@ -1,6 +1,6 @@
-using static Baize.Lab.MatchSteps;
-using static Baize.Lab.PointerMatchSteps;
-using static Baize.Lab.TableSteps;
+using static Baize.Driver.MatchSteps;
+using static Baize.Driver.PointerMatchSteps;
+using static Baize.Driver.TableSteps;
 
 namespace Baize.Game.Tests;
 

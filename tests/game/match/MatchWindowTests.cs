@@ -1,6 +1,6 @@
 using static Baize.Game.ProfilePlayerMultiplayer;
-using static Baize.Lab.MatchSteps;
-using static Baize.Lab.PointerMatchSteps;
+using static Baize.Driver.MatchSteps;
+using static Baize.Driver.PointerMatchSteps;
 
 namespace Baize.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Baize.Lab.MatchSteps;
-using static Baize.Lab.RuleSteps;
+using static Baize.Driver.MatchSteps;
+using static Baize.Driver.RuleSteps;
 
 namespace Baize.Game.Tests;
 

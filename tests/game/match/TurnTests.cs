@@ -1,6 +1,6 @@
-using static Baize.Lab.MatchSteps;
-using static Baize.Lab.RuleSteps;
-using static Baize.Lab.TableSteps;
+using static Baize.Driver.MatchSteps;
+using static Baize.Driver.RuleSteps;
+using static Baize.Driver.TableSteps;
 
 namespace Baize.Game.Tests;
 

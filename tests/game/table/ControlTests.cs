@@ -1,4 +1,4 @@
-using static Baize.Lab.TableSteps;
+using static Baize.Driver.TableSteps;
 
 namespace Baize.Game.Tests;
 

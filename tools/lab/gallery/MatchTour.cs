@@ -1,5 +1,5 @@
-using static Baize.Lab.MatchSteps;
-using static Baize.Lab.TableSteps;
+using static Baize.Driver.MatchSteps;
+using static Baize.Driver.TableSteps;
 
 namespace Baize.Lab;
 

@@ -9,7 +9,7 @@ internal static class TableVerbs
     [Verb("levels", "[FROM TO]")]
     public static object Levels(Arguments arguments)
     {
-        var played = LevelRun.Range(arguments, firstWord: 0).Select(level => (level.Number, level.Target, Stars: LevelRun.Play(level.Number))).ToList();
+        var played = Solving.Range(arguments, firstWord: 0).Select(level => (level.Number, level.Target, Stars: LevelRun.Play(level.Number))).ToList();
         // Stars go by the strikes to spare, and a coins level may allow too few for three.
         Environment.ExitCode = played.TrueForAll(each => each.Stars >= (each.Target == eTarget.CoinsStrike ? 1 : 3)) ? 0 : 1;
         return new { levels = played.Select(each => new { level = each.Number, cleared = each.Stars > 0, stars = each.Stars }) };

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using static Baize.Lab.MatchSteps;
+using static Baize.Driver.MatchSteps;
 
 namespace Baize.Lab;
 

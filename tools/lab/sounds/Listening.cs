@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using static Baize.Lab.MatchSteps;
+using static Baize.Driver.MatchSteps;
 
 namespace Baize.Lab;
 
