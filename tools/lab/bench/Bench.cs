@@ -20,7 +20,6 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     public static object Run(Arguments arguments)
     {
         var loadAtStart = Limits.LoadAverage();
-        var programRssMb = ProgramResident.Measure();
         using var window = new GameWindow(1280, 720);
         using var renderer = new FrameRenderer();
         var bench = new Bench(window, renderer, int.Parse(arguments.Option("--frames", "100")));
@@ -30,6 +29,8 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
         bench.TimeTours(arguments.Word(0, ""));
         var tablesRssMb = TableRounds.Run(int.Parse(arguments.Option("--tables", $"{TableRounds.Rounds}")), bench.Present);
         var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        // Last, so that it does not delay this process's own first frame.
+        var programRssMb = ProgramResident.Measure();
         var frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest });
         return new
         {
