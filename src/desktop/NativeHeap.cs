@@ -5,16 +5,13 @@ namespace Baize.Desktop;
 /// <summary>
 /// The C library's allocator on Linux raises its bar for giving big blocks their own mapping each time such a block is freed. After
 /// that the renderer's textures and buffers come out of the heap, which they leave full of holes that are never handed back; with a
-/// fixed bar their memory goes back to the system as soon as they are freed. The top of the heap is kept up to a few megabytes,
-/// since a frame of the software renderer grows and shrinks it some seventy times: shrunk each time, every page it grows into again
-/// is a fault and a page of zeros.
+/// fixed bar their memory goes back to the system as soon as they are freed.
 /// </summary>
 internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int Bar = 128 * 1024;
-    private const int KeptTop = 4 * 1024 * 1024;
 
     public static void HandBackFreedBlocks()
     {
@@ -23,7 +20,7 @@ internal static partial class NativeHeap
         try
         {
             SetOption(MapThreshold, Bar);
-            SetOption(TrimThreshold, KeptTop);
+            SetOption(TrimThreshold, Bar);
         }
         catch (EntryPointNotFoundException)
         {
