@@ -19,8 +19,9 @@ internal static partial class NativeHeap
             return;
         try
         {
-            SetOption(MapThreshold, Bar);
-            SetOption(TrimThreshold, Bar);
+            // A refusal leaves the allocator as it was, which is no worse than before.
+            _ = SetOption(MapThreshold, Bar);
+            _ = SetOption(TrimThreshold, Bar);
         }
         catch (EntryPointNotFoundException)
         {
@@ -35,7 +36,7 @@ internal static partial class NativeHeap
             return;
         try
         {
-            ReleaseFreePages(0);
+            _ = ReleaseFreePages(0);
         }
         catch (EntryPointNotFoundException)
         {

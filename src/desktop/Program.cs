@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using Baize.Desktop;
 
-const string Usage = "Usage: Baize [--data DIR]\n  --data DIR   keep saves, settings and the log in DIR";
+const string usage = "Usage: Baize [--data DIR]\n  --data DIR   keep saves, settings and the log in DIR";
 
 if (args is not ([] or ["--data", [_, ..]]))
 {
     var asked = args is ["--help" or "-h"];
-    (asked ? Console.Out : Console.Error).WriteLine(Usage);
+    (asked ? Console.Out : Console.Error).WriteLine(usage);
     return asked ? 0 : 2;
 }
 
@@ -14,7 +14,7 @@ try
 {
     using var data = new DataFolder(args.ElementAtOrDefault(1));
     using var window = new GameWindow(1280, 720);
-    using var renderer = new FrameRenderer();
+    using var renderer = new FrameRenderer(Palette.NightDark);
     using var game = new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log));
 
     var last = Stopwatch.GetTimestamp();

@@ -9,101 +9,229 @@ namespace Baize.Server;
 /// The game server, small enough to run inside the game. On a free loopback port it answers calls at /api/, connection probes at
 /// /probe and the remote configuration at /config.
 /// </summary>
+/// <remarks>
+/// It speaks just enough HTTP/1.1 for its callers, one request to a connection. Each connection is served on its own, within
+/// limits of size and time, so one that stalls or sends rubbish is closed without slowing the others.
+/// </remarks>
 public sealed class LocalServer : IDisposable
 {
-    private const int LargestRequest = 16 * 1024;
+    private const int LargestHead = 8 * 1024;
+    private const int LargestBody = 16 * 1024;
+    private const int MostConnections = 512;
 
-    private readonly HttpListener listener;
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stopping = new();
+
+    // Calls are answered one at a time; the others wait here without holding a thread.
+    private readonly SemaphoreSlim turn = new(1);
     private readonly GameApi api;
     private readonly Action<string> logError;
+    private readonly Task serving;
+    private readonly TimeSpan patience;
+    private int open;
 
-    public LocalServer(string dataFolder, TimeProvider time, Action<string> logError)
+    /// <param name="patience">A request must have arrived whole, and its answer gone, within this time of its connection.</param>
+    public LocalServer(string dataFolder, TimeProvider time, Action<string> logError, TimeSpan? patience = null)
     {
-        this.logError = logError;
+        (this.logError, this.patience) = (logError, patience ?? TimeSpan.FromSeconds(4));
         api = new GameApi(Path.Combine(dataFolder, "server.db"), time, logError);
-        (listener, Address) = Listen();
-        _ = Task.Run(Serve);
+        listener.Start(backlog: MostConnections);
+        Address = new Uri($"http://{listener.LocalEndpoint}/");
+        serving = Task.Run(Serve);
     }
 
     public Uri Address { get; }
 
+    /// <summary>The connections being served now.</summary>
+    public int OpenConnections => Volatile.Read(ref open);
+
     public void Dispose()
     {
-        listener.Close();
+        if (stopping.IsCancellationRequested)
+            return;
+        stopping.Cancel();
+        listener.Stop();
+        // Every connection gives up at once when told to stop, so this wait is short.
+        serving.Wait(TimeSpan.FromSeconds(2));
         api.Dispose();
-    }
-
-    private static (HttpListener, Uri) Listen()
-    {
-        // HttpListener cannot pick a port itself, and another program may take the one just found free.
-        for (var attempt = 1; ; attempt++)
-        {
-            var address = new Uri($"http://127.0.0.1:{FreePort()}/");
-            var listener = new HttpListener { Prefixes = { address.AbsoluteUri } };
-            try
-            {
-                listener.Start();
-                return (listener, address);
-            }
-            catch (HttpListenerException) when (attempt < 10)
-            {
-                listener.Close();
-            }
-        }
-    }
-
-    private static int FreePort()
-    {
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)socket.LocalEndPoint!).Port;
-    }
-
-    private static async Task<string?> ReadData(HttpListenerRequest request)
-    {
-        var body = new byte[LargestRequest];
-        var length = await request.InputStream.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false);
-        return length < body.Length ? HttpUtility.ParseQueryString(Encoding.UTF8.GetString(body, 0, length))["data"] : null;
+        stopping.Dispose();
+        turn.Dispose();
     }
 
     private async Task Serve()
     {
-        while (listener.IsListening)
+        var connections = new HashSet<Task>();
+        while (!stopping.IsCancellationRequested)
         {
+            Socket socket;
             try
             {
-                _ = Answer(await listener.GetContextAsync());
+                socket = await listener.AcceptSocketAsync(stopping.Token);
             }
-            catch (Exception failure) when (failure is HttpListenerException or InvalidOperationException)
+            catch (Exception failure) when (failure is OperationCanceledException or SocketException or ObjectDisposedException)
             {
-                // Closing the listener ends the wait this way.
+                break;
             }
+
+            if (Interlocked.Increment(ref open) > MostConnections)
+            {
+                Interlocked.Decrement(ref open);
+                socket.Dispose();
+                continue;
+            }
+            var connection = Task.Run(() => Converse(socket));
+            lock (connections)
+                connections.Add(connection);
+            _ = connection.ContinueWith(done =>
+            {
+                lock (connections)
+                    connections.Remove(done);
+            }, TaskScheduler.Default);
         }
+
+        Task[] left;
+        lock (connections)
+            left = [.. connections];
+        await Task.WhenAll(left);
     }
 
-    private async Task Answer(HttpListenerContext context)
+    private async Task Converse(Socket socket)
     {
+        using var timeLimit = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        timeLimit.CancelAfter(patience);
+        await using var stream = new NetworkStream(socket, ownsSocket: true);
         try
         {
-            var text = context.Request.Url?.AbsolutePath switch
-            {
-                "/api/" => api.Answer(await ReadData(context.Request)),
-                "/probe" => "{}",
-                "/config" => RemoteValues.Json(),
-                _ => null,
-            };
-            var body = Encoding.UTF8.GetBytes(text ?? GameApi.Error(ErrorCode.NotFound));
-            context.Response.StatusCode = text is null ? 404 : 200;
-            context.Response.ContentType = "application/json; charset=utf-8";
-            context.Response.ContentLength64 = body.Length;
-            await context.Response.OutputStream.WriteAsync(body);
-            context.Response.Close();
+            var (status, text) = await Read(stream, timeLimit.Token) is { } request ? await Answer(request, timeLimit.Token) : (400, null);
+            await Write(stream, status, text, timeLimit.Token);
+        }
+        catch (OperationCanceledException) when (!stopping.IsCancellationRequested)
+        {
+            await TryWrite(stream, 408);
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or OperationCanceledException)
+        {
+            // The caller went away, or the server is stopping.
         }
         catch (Exception failure)
         {
-            if (listener.IsListening)
-                logError($"The local server dropped a request: {failure.Message}");
-            context.Response.Abort();
+            logError($"The local server dropped a request: {failure.Message}");
+        }
+        finally
+        {
+            Interlocked.Decrement(ref open);
         }
     }
+
+    private async Task<(int Status, string? Text)> Answer(Request request, CancellationToken token)
+    {
+        switch (request.Method, request.Path)
+        {
+            case ("POST", "/api/") when request.Body is null:
+                return (413, null);
+            case ("POST", "/api/"):
+                var data = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(request.Body))["data"];
+                await turn.WaitAsync(token);
+                try
+                {
+                    return (200, api.Answer(data));
+                }
+                finally
+                {
+                    turn.Release();
+                }
+            case (_, "/probe"):
+                return (200, "{}");
+            case (_, "/config"):
+                return (200, RemoteValues.Json());
+            default:
+                return (404, null);
+        }
+    }
+
+    /// <summary>Reads one request; null if it is not one that this server takes. A body too large to read is left unread.</summary>
+    private async Task<Request?> Read(NetworkStream stream, CancellationToken token)
+    {
+        var head = new byte[LargestHead];
+        var (filled, headEnd) = (0, -1);
+        while (headEnd < 0)
+        {
+            if (filled == head.Length)
+                return null;
+            var read = await stream.ReadAsync(head.AsMemory(filled), token);
+            if (read == 0)
+                return null;
+            filled += read;
+            headEnd = head.AsSpan(0, filled).IndexOf("\r\n\r\n"u8);
+        }
+
+        var lines = Encoding.ASCII.GetString(head, 0, headEnd).Split("\r\n");
+        if (lines[0].Split(' ') is not [var method, var target, "HTTP/1.1" or "HTTP/1.0"] || !target.StartsWith('/'))
+            return null;
+        var (length, host) = (0L, (string?)null);
+        foreach (var line in lines.Skip(1))
+        {
+            var colon = line.IndexOf(':');
+            if (colon <= 0)
+                return null;
+            var (name, value) = (line[..colon].Trim(), line[(colon + 1)..].Trim());
+            if (name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
+            {
+                if (!long.TryParse(value, System.Globalization.NumberStyles.None, null, out length))
+                    return null;
+            }
+            // Chunked bodies are not for this server.
+            else if (name.Equals("Transfer-Encoding", StringComparison.OrdinalIgnoreCase))
+                return null;
+            else if (name.Equals("Host", StringComparison.OrdinalIgnoreCase))
+                host = value;
+        }
+
+        // A page in a browser could otherwise reach this server through a name that points here.
+        if (host != $"{Address.Host}:{Address.Port}" && host != $"localhost:{Address.Port}")
+            return null;
+        var path = target.Split('?', 2)[0];
+        if (length > LargestBody)
+            return new Request(method, path, null);
+        var body = new byte[length];
+        var early = Math.Min(filled - headEnd - 4, body.Length);
+        head.AsSpan(headEnd + 4, early).CopyTo(body);
+        await stream.ReadExactlyAsync(body.AsMemory(early), token);
+        return new Request(method, path, body);
+    }
+
+    private static async Task Write(NetworkStream stream, int status, string? text, CancellationToken token)
+    {
+        var body = Encoding.UTF8.GetBytes(text ?? GameApi.Error(status == 404 ? ErrorCode.NotFound : ErrorCode.InternalServerError));
+        var head = $"HTTP/1.1 {status} {Reason(status)}\r\nContent-Type: application/json; charset=utf-8\r\n"
+            + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), token);
+        await stream.WriteAsync(body, token);
+    }
+
+    /// <summary>Tells a caller that was too slow, if it still listens; a moment is all it gets.</summary>
+    private static async Task TryWrite(NetworkStream stream, int status)
+    {
+        using var moment = new CancellationTokenSource(TimeSpan.FromMilliseconds(200));
+        try
+        {
+            await Write(stream, status, null, moment.Token);
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or OperationCanceledException)
+        {
+        }
+    }
+
+    private static string Reason(int status) => status switch
+    {
+        200 => "OK",
+        400 => "Bad Request",
+        404 => "Not Found",
+        408 => "Request Timeout",
+        413 => "Content Too Large",
+        _ => "Error",
+    };
+
+    /// <param name="Body">Null when it was too large to take.</param>
+    private sealed record Request(string Method, string Path, byte[]? Body);
 }

@@ -4,7 +4,7 @@ public class KillTests
 {
     /// <summary>A short run of what <c>./lab.sh kills</c> does two hundred times.</summary>
     [Fact]
-    public void Killing_the_game_in_play_loses_nothing_credited_and_it_starts_again()
+    public void KillingTheGameInPlayLosesNothingCreditedAndItStartsAgain()
     {
         var report = KillRun.Run(count: 4, seed: 7, within: 4);
         Assert.Empty(report.Faults);

@@ -72,4 +72,5 @@ public sealed class VirtualScreen : IDisposable
 }
 
 [CollectionDefinition(nameof(VirtualScreen))]
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711", Justification = "The test framework's name for it.")]
 public sealed class VirtualScreenCollection : ICollectionFixture<VirtualScreen>;

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
 
 namespace Baize.Server.Tests;
@@ -27,14 +29,14 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("""{"call":"ChangeName","name":" "}""", 28)]
     [InlineData("""{"call":"UpdateBalance","type":9,"value":1,"add":true,"countsForTables":true}""", 26)]
     [InlineData("""{"call":"UpdateBalance","type":0,"value":-1,"add":true,"countsForTables":true}""", 34)]
-    public async Task A_malformed_request_gets_an_error_code_and_the_server_stays_up(string data, int code)
+    public async Task AMalformedRequestGetsAnErrorCodeAndTheServerStaysUp(string data, int code)
     {
         Assert.Equal(code, (await Call(data)).GetProperty("error").GetInt32());
         Assert.Equal(0, (await Call("""{"call":"GetPlayerInfo"}""")).GetProperty("error").GetInt32());
     }
 
     [Fact]
-    public async Task The_player_outlives_the_server_and_a_damaged_file_is_kept_aside()
+    public async Task ThePlayerOutlivesTheServerAndADamagedFileIsKeptAside()
     {
         await Call("""{"call":"ChangeName","name":"さくら"}""");
         server.Dispose();
@@ -48,7 +50,106 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal("not a database", File.ReadAllText(Path.Combine(folder, "server.db.damaged-1")));
     }
 
-    private LocalServer Start() => new(folder, TimeProvider.System, _ => { });
+    /// <summary>What a connection is answered when it sends only so much: a broken, unwanted or unfinished request ends in an error.</summary>
+    [Theory]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\n\r\n", "HTTP/1.1 200 OK")]
+    [InlineData("GET /probe?x=1 HTTP/1.0\r\nHost: localhost:{port}\r\n\r\n", "HTTP/1.1 200 OK")]
+    [InlineData("GET /nothing HTTP/1.1\r\nHost: {host}\r\n\r\n", "HTTP/1.1 404 Not Found")]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: elsewhere.example\r\n\r\n", "HTTP/1.1 400 Bad Request")]
+    [InlineData("GET /probe HTTP/1.1\r\n\r\n", "HTTP/1.1 400 Bad Request")]
+    [InlineData("\u0001\u0002 rubbish\r\n\r\n", "HTTP/1.1 400 Bad Request")]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: -5\r\n\r\n", "HTTP/1.1 400 Bad Request")]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nTransfer-Encoding: chunked\r\n\r\n", "HTTP/1.1 400 Bad Request")]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 99999999\r\n\r\n", "HTTP/1.1 413 Content Too Large")]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 40\r\n\r\ndata=", "HTTP/1.1 408 Request Timeout")]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\n", "HTTP/1.1 408 Request Timeout")]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: {long}\r\n\r\n", "HTTP/1.1 400 Bad Request")]
+    public async Task EachConnectionGetsAnAnswerOrAnErrorAndIsClosed(string sent, string status)
+    {
+        server.Dispose();
+        server = Start(TimeSpan.FromMilliseconds(300));
+        var text = sent.Replace("{host}", $"127.0.0.1:{server.Address.Port}").Replace("{port}", $"{server.Address.Port}")
+            .Replace("{long}", new string('x', 9000));
+        using var socket = await Connect();
+        await socket.SendAsync(Encoding.ASCII.GetBytes(text));
+        var answer = await ReadToEnd(socket);
+        Assert.StartsWith(status + "\r\n", answer);
+        Assert.Contains("Connection: close", answer);
+        Assert.Equal(0, (await Call("""{"call":"GetPlayerInfo"}""")).GetProperty("error").GetInt32());
+    }
+
+    /// <summary>
+    /// Connections that stall, with a wrong Host or half a request, hold up no one else; and stopping the server ends them all.
+    /// </summary>
+    [Fact]
+    public async Task StalledConnectionsSlowNoOtherAndEndWhenTheServerStops()
+    {
+        string[] stalls =
+        [
+            "GET /probe HTTP/1.1\r\nHost: wrong\r\n",
+            $"POST /api/ HTTP/1.1\r\nHost: 127.0.0.1:{server.Address.Port}\r\nContent-Length: 9\r\n\r\nda",
+            "G",
+        ];
+        var stalled = new List<Socket>();
+        for (var each = 0; each < 30; each++)
+        {
+            stalled.Add(await Connect());
+            await stalled[^1].SendAsync(Encoding.ASCII.GetBytes(stalls[each % stalls.Length]));
+        }
+
+        // A whole head for the wrong host, whose body never comes, is turned away at once.
+        var misaddressed = new List<Socket>();
+        for (var each = 0; each < 20; each++)
+        {
+            misaddressed.Add(await Connect());
+            await misaddressed[^1].SendAsync("POST /api/ HTTP/1.1\r\nHost: wrong\r\nContent-Length: 90\r\n\r\n"u8.ToArray());
+        }
+
+        // The stalled ones have far longer than this to finish; were they in the way, these would not be answered in it.
+        using var quick = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
+        for (var call = 0; call < 20; call++)
+        {
+            // Each on a connection of its own, as a new caller comes.
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, "api/"))
+            {
+                Content = new FormUrlEncodedContent([new("data", """{"call":"GetPlayerInfo"}""")]),
+                Headers = { ConnectionClose = true },
+            };
+            using var answer = await quick.SendAsync(request);
+            Assert.Equal(0, JsonElement.Parse(await answer.Content.ReadAsStringAsync()).GetProperty("error").GetInt32());
+        }
+        foreach (var socket in misaddressed)
+        {
+            Assert.StartsWith("HTTP/1.1 400 Bad Request\r\n", await ReadToEnd(socket));
+            socket.Dispose();
+        }
+        Assert.Equal(30, server.OpenConnections);
+
+        server.Dispose();
+        Assert.Equal(0, server.OpenConnections);
+        foreach (var socket in stalled)
+        {
+            Assert.Equal("", await ReadToEnd(socket));
+            socket.Dispose();
+        }
+        server = Start();
+    }
+
+    private LocalServer Start(TimeSpan? patience = null) => new(folder, TimeProvider.System, _ => { }, patience ?? TimeSpan.FromMinutes(1));
+
+    private async Task<Socket> Connect()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(server.Address.Host, server.Address.Port);
+        return socket;
+    }
+
+    private static async Task<string> ReadToEnd(Socket socket)
+    {
+        using var stream = new NetworkStream(socket, ownsSocket: false);
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        return await reader.ReadToEndAsync();
+    }
 
     private async Task<JsonElement> Call(string data)
     {

@@ -80,6 +80,7 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>The shown objects that match a path such as "Shop/Close": the last name is theirs, the others are anywhere above them.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of a game, as the rest of the driver is.")]
     public IEnumerable<SceneObject> FindAll(string path)
     {
         var names = path.Split('/');
@@ -96,6 +97,7 @@ public sealed class GameDriver : IDisposable
     public string TextOf(string path) => Find(path).FindBelow<Text>().First().Value;
 
     /// <summary>Where an object is on screen, through its canvas or else the topmost camera that shows it.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of a game, as the rest of the driver is.")]
     public Vector2 PointOf(SceneObject target)
     {
         var middle = target.ToWorld(target.RectCentre.WithZ(0));

@@ -41,6 +41,7 @@ public enum SetShot
     Miss,
 
     /// <summary>Ball a knocks ball b into the upper left pocket and follows it in.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "A double, in the words of the game.")]
     Double,
 
     /// <summary>Ball a knocks ball b into the upper left pocket, and stays out.</summary>

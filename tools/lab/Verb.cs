@@ -10,7 +10,7 @@ internal sealed class VerbAttribute(string name, string usage = "") : Attribute
 }
 
 /// <summary>What follows the verb: plain words, and options that each take one value.</summary>
-internal sealed class Arguments(string[] all)
+public sealed class Arguments(string[] all)
 {
     public string Word(int index, string? fallback = null) =>
         all.Where((word, i) => !word.StartsWith("--") && (i == 0 || !all[i - 1].StartsWith("--"))).ElementAtOrDefault(index)

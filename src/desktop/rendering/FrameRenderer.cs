@@ -15,12 +15,15 @@ public sealed class FrameRenderer : IDisposable
     private readonly WidgetDrawer widgets;
     private readonly WorldRenderer world;
     private readonly DrawList drawList = new();
+    private readonly Color clear;
     private SKSurface? surface;
     private Vector2 surfaceSize;
     private long handedBack;
 
-    public FrameRenderer()
+    /// <param name="clear">What shows where no camera draws a background of its own.</param>
+    public FrameRenderer(Color clear)
     {
+        this.clear = clear;
         NativeHeap.HandBackFreedBlocks();
         // GLX makes up an address for any name, which would have Skia call into an EGL that is not there.
         var api = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL3.SDL_GL_GetProcAddress(name));
@@ -53,7 +56,7 @@ public sealed class FrameRenderer : IDisposable
         while (first >= 0 && View.All[first] is not Camera { Background: not null })
             first--;
         if (first < 0)
-            canvas.Clear(Palette.NightDark);
+            canvas.Clear(clear);
         for (var i = Math.Max(first, 0); i < View.All.Count; i++)
         {
             if (View.All[i] is Camera camera)

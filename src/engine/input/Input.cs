@@ -18,6 +18,7 @@ public static class Input
     public static Touch? OnlyTouch => Current.Count == 1 ? Current[0] : null;
 
     /// <summary>Where the first finger is, or else where the mouse hovers.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "Where the pointer is, in the words of every caller.")]
     public static Vector2 Pointer { get; private set; }
 
     /// <summary>The first finger's movement in this frame: a tenth of a unit for each pixel of a screen 720 high.</summary>

@@ -40,6 +40,17 @@ public static class Physics
         return nearest;
     }
 
+    /// <summary>What the scene's surface, balls and holes are made of. The game hands it in before its bodies first move.</summary>
+    public static SolverSettings Settings
+    {
+        get;
+        set
+        {
+            field = value;
+            surroundings = null;
+        }
+    }
+
     internal static void Add(Body body) => Bodies.Add(body);
 
     internal static void Remove(Body body) => Bodies.Remove(body);
@@ -66,7 +77,7 @@ public static class Physics
         ReportPlacements();
         // What was told may have moved balls; otherwise they stand as just prepared.
         var told = Deliver();
-        Move(surroundings ??= new Surroundings(Colliders), told);
+        Move(surroundings ??= new Surroundings(Colliders, Settings), told);
         Deliver();
     }
 

@@ -3,10 +3,10 @@ namespace Baize.Engine;
 /// <summary>The scene's fixed colliders in world units, and a solver for them. Made anew whenever a collider comes or goes.</summary>
 internal sealed class Surroundings
 {
-    public Surroundings(List<PhysicsCollider> colliders)
+    public Surroundings(List<PhysicsCollider> colliders, SolverSettings settings)
     {
         Walls = [.. colliders.OfType<WallCollider>()];
-        Solver = new BallSolver([.. Walls.Select(each => each.Wall)], [.. colliders.OfType<HoleCollider>().Select(each => each.Hole)]);
+        Solver = new BallSolver([.. Walls.Select(each => each.Wall)], [.. colliders.OfType<HoleCollider>().Select(each => each.Hole)], settings);
         var triggers = colliders.OfType<SphereCollider>().Where(sphere => sphere.IsTrigger);
         Triggers = [.. triggers.Select(sphere => (sphere, sphere.Object.Position, sphere.WorldRadius))];
     }

@@ -12,6 +12,7 @@ public enum DrawPass
 }
 
 /// <summary>One thing to draw. Spheres are ranked far to near; everything else by its order, then by when it was enabled.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1036", Justification = "Only ever sorted.")]
 public readonly record struct DrawItem(Renderer Renderer, DrawPass Pass, float Rank, int Index) : IComparable<DrawItem>
 {
     public int CompareTo(DrawItem other) => ((int)Pass, Rank, Index).CompareTo(((int)other.Pass, other.Rank, other.Index));

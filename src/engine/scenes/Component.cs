@@ -12,6 +12,7 @@ public abstract partial class Component : ISceneItem
     private bool started;
     private bool ended;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "The object a component sits on, as the whole game calls it.")]
     public SceneObject Object { get; internal set; } = null!;
 
     /// <summary>The component's own switch. Its routines run on while it is off.</summary>

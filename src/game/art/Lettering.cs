@@ -20,7 +20,7 @@ public static class Lettering
     public static readonly TextStyle Name = new(ReadingBold, 50, Palette.Text);
     public static readonly TextStyle Body = new(Reading, 48, Palette.Text) { Wraps = true, LineHeight = 1.35f };
     public static readonly TextStyle Quiet = Body with { Size = 40, Color = Palette.QuietText };
-    public static readonly TextStyle Gold = Title with { Color = Color.Hex(0xFFF6C8), Foot = Color.Hex(0xFFAE22), Outline = Color.Hex(0x5C2C00), OutlineWidth = 0.04f };
+    public static readonly TextStyle Gold = Title with { Color = Palette.GoldLetters, Foot = Palette.GoldFoot, Outline = Palette.GoldOutline, OutlineWidth = 0.04f };
 
     /// <summary>A lit sign.</summary>
     public static TextStyle Neon(Color color, float size) => new(DisplayLight, size, color.Lighter(0.8f)) { Glow = color, LetterSpacing = 0.08f };

@@ -12,7 +12,7 @@ public static class Skins
     public static readonly Sprite Panel = PanelOf(Palette.NightLight);
 
     /// <summary>A lighter card that lies on a panel.</summary>
-    public static readonly Sprite Tile = PanelOf(Color.Hex(0x2F3C7C), radius: 28, shadow: 10);
+    public static readonly Sprite Tile = PanelOf(Palette.Tile, radius: 28, shadow: 10);
 
     /// <summary>A dark hollow in a panel, for lists, fields and empty slots.</summary>
     public static readonly Sprite Well = Sprite.Stretchy((canvas, box) => Hollow(canvas, box, 28));
@@ -45,8 +45,11 @@ public static class Skins
         canvas.Box(left, blur * 1.5f, width, box.Height - blur * 3, width / 2, Brush.Soft(Color.White.WithAlpha(0.3f), blur));
     });
 
-    public static readonly Sprite Tab = Button(Color.Hex(0x27316A));
-    public static readonly Sprite ChosenTab = Button(Color.Hex(0x1BA8D6));
+    public static readonly Sprite Tab = Button(Palette.Tab);
+    public static readonly Sprite ChosenTab = Button(Palette.ChosenTab);
+
+    /// <summary>A tab not chosen, light enough for the dark labels that some bars give such tabs.</summary>
+    public static readonly Sprite PaleTab = Button(Color.Hex(0xC9D0F2));
 
     public static Sprite PanelOf(Color top, float radius = 44, float shadow = 26) => Once($"panel {radius} {shadow}", top, shadow * 3.5f, (canvas, box) =>
     {
@@ -132,7 +135,7 @@ public static class Skins
 
     private static void Hollow(SKCanvas canvas, SKRect box, float radius)
     {
-        canvas.Box(box, radius, Brush.Vertical(0, Math.Min(box.Height, 90), Color.Hex(0x04060F, 0.85f), Palette.NightDark.WithAlpha(0.72f)));
+        canvas.Box(box, radius, Brush.Vertical(0, Math.Min(box.Height, 90), Palette.WellTop.WithAlpha(0.85f), Palette.NightDark.WithAlpha(0.72f)));
         canvas.Box(SKRect.Inflate(box, -1.5f, -1.5f), radius, Brush.Vertical(0, box.Height, Palette.Edge.WithAlpha(0.2f), Palette.Edge.WithAlpha(0.5f)).Stroke(3));
     }
 

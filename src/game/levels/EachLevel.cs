@@ -47,7 +47,7 @@ public sealed class EachLevel : Component
         _currentLight.SetActive(open && !cleared && last != 1);
         ShowStars(cleared && !justWon ? countStar : 0);
         if (justWon)
-            After(5.8f, () => ShowStars(countStar, last >= MapRoute.DistrictStarts[1] ? 1.2f : 1));
+            After(5.8f, () => ShowStars(countStar));
         else if (open && last == 1 && ProfilePlayer.GetFirstStart)
             After(7.9f, IntroduceFirstLevel);
     }
@@ -78,9 +78,9 @@ public sealed class EachLevel : Component
         TrickUIController.Instance!.OpenWindowLevelSelect(1);
     }
 
-    private void ShowStars(int count, float scale = 1)
+    private void ShowStars(int count)
     {
         foreach (var (index, star) in Stars.Index())
-            star.Scaled(scale).SetActive(index < count);
+            star.SetActive(index < count);
     }
 }

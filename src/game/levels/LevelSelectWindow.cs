@@ -69,11 +69,9 @@ public sealed class LevelSelectWindow : Component
         if (!Leave(SoundManager.ClickPlayLevelButton, 0.2f))
             return;
         Constance.GetCurrentLevelTrick = Level.NumberLevel;
-        _bgWindow.ColorTo(Gone, 0.5f).Then(() => _mainWindow.ScaleTo(0, 0.5f).Then(() =>
+        _bgWindow.ColorTo(Gone, 0.5f).Then(() => WindowGuard.Close(Object, _mainWindow.ScaleTo(0, 0.5f), () =>
         {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
-            Constance.GetGameMode = "Trick";
+            Constance.GetGameMode = GameModes.Trick;
             WindowController.Instance!.StartGameLevel();
             ScrollZoomCamera.Instance?.CanScroll = true;
         }));
@@ -83,7 +81,7 @@ public sealed class LevelSelectWindow : Component
     {
         if (!Leave(SoundManager.CloseWindow, 0.15f))
             return;
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         _mainWindow.ScaleTo(0, 0.4f).Then(() =>
         {
             Object.Hide();
@@ -102,7 +100,9 @@ public sealed class LevelSelectWindow : Component
         StopAnimating();
         ScrollZoomCamera.Instance?.CanScroll = false;
         ScrollZoomCamera.Instance?.StopMoveCamera();
-        (Constance.SomeWindowWasOpen, leaving, row) = (true, false, LevelRows.Read(Level.NumberLevel));
+        // Opened from the map it holds the guard already; shown as the next level after a reveal, it takes it now.
+        WindowGuard.Keep();
+        (leaving, row) = (false, LevelRows.Read(Level.NumberLevel));
         var picture = Level.NumberLevel is 110 or 119 or 120 ? CoinsPicture : Level.NumberLevel;
         _imageTackScreenLevel.Sprite = Resources.FindSprite($"ScreenLevels/{picture}");
         _textNumberLevel.Value = "";

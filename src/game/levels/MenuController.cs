@@ -12,6 +12,9 @@ public sealed class MenuController : Component
     /// <summary>The total of stars earned.</summary>
     public required Text StarCount { get; init; }
 
+    /// <summary>What the map's levels can earn between them; a coins level with too few shots cannot give three.</summary>
+    private static readonly int MostStars = LevelCatalogue.Levels.Sum(StarRules.Most);
+
     private static int LastOpen => ProfilePlayer.GetLastOpenLevel;
 
     private EachLevel CurrentNode => _allLevelsTrickShot.First(node => node.NumberLevel == LastOpen);
@@ -33,7 +36,7 @@ public sealed class MenuController : Component
     /// <summary>Ends the reveal with the new level's window.</summary>
     public void OpenNextLevel()
     {
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         TrickUIController.Instance!.OpenWindowLevelSelect(LastOpen);
         Constance.GetCurrentLevelTrick++;
     }
@@ -48,8 +51,8 @@ public sealed class MenuController : Component
 
     protected override void OnEnable()
     {
-        Constance.SomeWindowWasOpen = false;
-        StarCount.Value = $"{LevelRows.StarsEarned()} / {3 * MapRoute.Levels}";
+        WindowGuard.Free();
+        StarCount.Value = $"{LevelRows.StarsEarned()} / {MostStars}";
         var won = Constance.Wins && LastOpen <= MapRoute.Levels;
         if (won && Constance.PlayMusicGame)
             SoundManager.Instance.MaxVolumeGlobalFon();
@@ -71,7 +74,8 @@ public sealed class MenuController : Component
         HideButtonBack();
         After(5, () => m_Camera.MoveTo(SetPositionCamera(LastOpen), 2).Then(() =>
         {
-            (Constance.Wins, Constance.SomeWindowWasOpen) = (false, true);
+            Constance.Wins = false;
+            WindowGuard.Take();
             CurrentNode.AnimationCurrentLight();
         }));
     }

@@ -23,12 +23,14 @@ public sealed class TrickUIController : Component
     public void OpenWindowLevelSelect(int NumberLevel)
     {
         GetInFormationAboutLevel(NumberLevel);
-        if (!_open || Constance.SomeWindowWasOpen)
+        if (!_open || WindowGuard.IsTaken)
             return;
         OnHideButtonBackDelegate?.Invoke();
-        Constance.SomeWindowWasOpen = true;
-        Load(NumberLevel);
-        _levelSelectWindow.Show();
+        WindowGuard.Open(_levelSelectWindow, each =>
+        {
+            Load(NumberLevel);
+            each.Show();
+        });
         _levelSelectWindow.LocalPosition = Vector3.Zero;
     }
 
@@ -37,7 +39,7 @@ public sealed class TrickUIController : Component
     public void OpenNextLevel(int NumberLevel)
     {
         GetInFormationAboutLevel(NumberLevel);
-        Constance.SomeWindowWasOpen = true;
+        WindowGuard.Take();
         Load(NumberLevel);
     }
 

@@ -77,7 +77,7 @@ public sealed class ButtonsGameModeAnim : Component
 
     private void SweepInTurn(Glint first, Glint second) => first.Sweep(TourneySweepSeconds, () =>
     {
-        if (Constance.GetGameMode == "Start" && Object.IsActive)
+        if (Constance.GetGameMode == GameModes.Start && Object.IsActive)
             SweepInTurn(second, first);
     });
 

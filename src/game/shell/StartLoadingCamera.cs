@@ -21,7 +21,7 @@ public sealed class StartLoadingCamera : Component
         _loadingScreen.Show();
         _slider.Value = 0.05f;
         Constance.PlayMusicGame = Constance.PlaySoundGame = true;
-        Constance.GetGameMode = "Start";
+        Constance.GetGameMode = GameModes.Start;
         if (ProfilePlayer.GetFirstStart)
             ConstanseTutorial.StageTutorial = 1;
         StartRoutine(LoadAsynchronously());

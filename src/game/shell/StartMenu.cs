@@ -72,13 +72,13 @@ public sealed class StartMenu : Component
     public void ClickButtonPlayOnLine()
     {
         LeaveStartScreen();
-        ShowCards("CardPanel", _botLevelPanel, _spriteBotLevelCards, _carousel);
+        ShowCards(MenuScreens.CardPanel, _botLevelPanel, _spriteBotLevelCards, _carousel);
     }
 
     public void ClickButtonTourney()
     {
         LeaveStartScreen();
-        ShowCards("TourneyPanel", _tourneyPanel, _spriteTourneyCards, _carouselTourney);
+        ShowCards(MenuScreens.TourneyPanel, _tourneyPanel, _spriteTourneyCards, _carouselTourney);
         _seachPlayerPanelTourney.Hide();
         _topPanelMenu.ShowPanels();
     }
@@ -91,7 +91,7 @@ public sealed class StartMenu : Component
         m_Camera.Object.LocalX = MapRoute.CameraX(ProfilePlayer.GetLastOpenLevel);
         _mapCameraControl.Enabled = true;
         Click();
-        Constance.GetGameMode = "Trick";
+        Constance.GetGameMode = GameModes.Trick;
         _trickLevelMap.Show();
         Object.Hide();
         _trickShotUIPanel.Show();
@@ -99,7 +99,7 @@ public sealed class StartMenu : Component
 
     public void OpenSearchPanelTourney()
     {
-        Constance.WhereWeNow = "SeachPanelTourney";
+        Constance.WhereWeNow = MenuScreens.SearchPanelTourney;
         Click();
         SetActive(false, _carouselTourney);
         Constance.NumberCurrentCardOneOnOne = ProfilePlayerMultiplayer.GetCurrentTourney;
@@ -108,7 +108,7 @@ public sealed class StartMenu : Component
 
     public void ClickOnButtonBackToStartMenu()
     {
-        if (Constance.WhereWeNow == "SeachPanelTourney")
+        if (Constance.WhereWeNow == MenuScreens.SearchPanelTourney)
         {
             Log.Info("1");
             ClickButtonTourney();
@@ -121,7 +121,7 @@ public sealed class StartMenu : Component
     /// <summary>Back to the stake cards after a match's result, won or lost.</summary>
     public void WinPlayer()
     {
-        ShowCards("CardPanel", _botLevelPanel, _spriteBotLevelCards, _carousel);
+        ShowCards(MenuScreens.CardPanel, _botLevelPanel, _spriteBotLevelCards, _carousel);
         AdsService.Instance?.ShowInterstitial(false);
     }
 
@@ -129,14 +129,14 @@ public sealed class StartMenu : Component
     {
         ShowStartScreen();
         _topPanelMenu.Object.Show();
-        Constance.SomeWindowWasOpen = false;
-        WindowController.Instance.ShowWindow("RewardsPanel");
+        WindowGuard.Free();
+        WindowController.Instance.ShowWindow(WindowNames.Rewards);
     }
 
     public void BackFromTrickShotToStartMenu()
     {
         Click();
-        Constance.GetGameMode = "Start";
+        Constance.GetGameMode = GameModes.Start;
         m_Camera.Object.Position = m_Camera.Object.Position with { X = 0, Y = 0 };
         Object.Show();
     }
@@ -155,7 +155,7 @@ public sealed class StartMenu : Component
 
     protected override void OnEnable()
     {
-        if (Constance.GetGameMode == "T")
+        if (Constance.GetGameMode == GameModes.BackToMap)
         {
             ProfilePlayer.GetFirstStart = false;
             ProfilePlayer.UpdateFirstStart();
@@ -180,7 +180,7 @@ public sealed class StartMenu : Component
     {
         Click();
         WindowController.Instance.ShowWindow(
-            RatingPrizeWaits ? "PrizeRatingWindow" : ConnectionChecker.InternetAvailable ? "ViewRatingVindow" : "NoInternetConnectionStartMenu");
+            RatingPrizeWaits ? WindowNames.PrizeRating : ConnectionChecker.InternetAvailable ? WindowNames.Ratings : WindowNames.NoConnection);
     }
 
     private IEnumerable<Wait> FirstShowing()
@@ -197,19 +197,19 @@ public sealed class StartMenu : Component
     private void ShowScreenOfMode()
     {
         ClickButtonOpenAllSettings = false;
-        _mapCameraControl.Enabled = Constance.GetGameMode == "Trick";
+        _mapCameraControl.Enabled = Constance.GetGameMode == GameModes.Trick;
         switch (Constance.GetGameMode)
         {
-            case "Bot":
+            case GameModes.Bot:
                 SetActive(true, _botLevelPanel, _winsPlayerPanel);
                 break;
-            case "WINTOURNEY":
+            case GameModes.WonTourney:
                 SetActive(true, _tourneyPanel, _winsPlayerPanelTourney);
                 break;
-            case "Start":
+            case GameModes.Start:
                 ShowStartScreen();
                 break;
-            case "Trick":
+            case GameModes.Trick:
                 _background.Enabled = false;
                 SetActive(true, _trickShotUIPanel, _trickLevelMap);
                 SetActive(false, _containerGameModeButtons, _buttonBackToStartMenu.Object);
@@ -219,7 +219,7 @@ public sealed class StartMenu : Component
 
     private void ShowStartScreen(float buttonsDelay = StandartTimeShowButtonPrizeAndShop)
     {
-        Constance.WhereWeNow = "StartMenu";
+        Constance.WhereWeNow = MenuScreens.StartMenu;
         _mapCameraControl.Enabled = false;
         SetActive(false, _trickShotUIPanel, _trickLevelMap, _botLevelPanel, _tourneyPanel, _buttonBackToStartMenu.Object);
         _containerGameModeButtons.Show();

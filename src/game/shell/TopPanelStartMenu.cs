@@ -58,8 +58,8 @@ public sealed class TopPanelStartMenu : Component
 
     protected override void Start()
     {
-        _buttonAddMoneySimple.Clicked += () => OpenShop("Money");
-        _buttonOpenShopCue.Clicked += () => OpenShop("Cues");
+        _buttonAddMoneySimple.Clicked += () => OpenShop(ShopTabs.Money);
+        _buttonOpenShopCue.Clicked += () => OpenShop(ShopTabs.Cues);
         _buttonOpenPrize.Clicked += OpenPrize;
     }
 
@@ -75,12 +75,12 @@ public sealed class TopPanelStartMenu : Component
 
     private static void OpenPrize()
     {
-        if (Constance.WhereWeNow == "SeachPanel")
+        if (Constance.WhereWeNow == MenuScreens.SearchPanel)
             return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         StartMenu.Instance.HideButtonsPlayMode();
         ReturnToStartScreen();
-        WindowController.Instance.ShowWindow("PrizeWindow");
+        WindowController.Instance.ShowWindow(WindowNames.Gift);
     }
 
     private static void OpenShop(string tab)
@@ -92,7 +92,7 @@ public sealed class TopPanelStartMenu : Component
 
     private static void ReturnToStartScreen()
     {
-        if (Constance.WhereWeNow != "StartMenu")
+        if (Constance.WhereWeNow != MenuScreens.StartMenu)
             StartMenu.Instance.ClickOnButtonBackToStartMenu();
     }
 

@@ -65,7 +65,7 @@ public sealed class ViewSettingsWindowGameMode : Component
             choice.Button.Clicked += () => Choose(index + 1);
     }
 
-    private static void ClearGuard() => Constance.SomeWindowWasOpen = false;
+    private static void ClearGuard() => WindowGuard.Free();
 
     private void ContinueGame()
     {

@@ -24,11 +24,7 @@ public sealed class ViewWindowCheckInternetConnection : Component
         _buttonClose.Interactable = false;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         ScrollZoomCamera.Instance?.CanScroll = true;
-        _bgWindow.ColorTo(Color.Clear, 1.3f).Then(() =>
-        {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
-        });
+        WindowGuard.Close(Object, _bgWindow.ColorTo(Color.Clear, 1.3f));
         SoundManager.Instance.PlaySound(SoundManager.CloseWindow, 1);
         _block.ScaleTo(0, 0.7f);
     }

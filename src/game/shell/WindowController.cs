@@ -1,6 +1,6 @@
 namespace Baize.Game;
 
-/// <summary>Opens the menu's windows one at a time, and switches between the menu and the tables. Each window clears the guard itself.</summary>
+/// <summary>Opens the menu's windows one at a time under the <see cref="WindowGuard"/>, and switches between the menu and the tables.</summary>
 public sealed class WindowController : Component
 {
     public static WindowController Instance { get; private set; } = null!;
@@ -23,17 +23,17 @@ public sealed class WindowController : Component
     {
         var window = NameWindow switch
         {
-            "PrizeRatingWindow" => _prizeRating,
-            "ViewRatingVindow" => _ratingWindow,
-            "NoInternetConnectionStartMenu" => _noInternetConnection,
-            "PrizeWindow" => _prizeWindow,
-            "OpenBoxWindow" => _openBoxWindow,
-            "RewardsPanel" => _rewardsPanel,
+            WindowNames.PrizeRating => _prizeRating,
+            WindowNames.Ratings => _ratingWindow,
+            WindowNames.NoConnection => _noInternetConnection,
+            WindowNames.Gift => _prizeWindow,
+            WindowNames.OpenBox => _openBoxWindow,
+            WindowNames.Rewards => _rewardsPanel,
             _ => null,
         };
         if (window is not null)
             Open(window, sliding: window == _ratingWindow);
-        else if (!Constance.SomeWindowWasOpen)
+        else if (!WindowGuard.IsTaken)
             CloseSettings();
     }
 
@@ -73,14 +73,10 @@ public sealed class WindowController : Component
 
     private void Open(SceneObject window, bool sliding)
     {
-        if (Constance.SomeWindowWasOpen)
+        if (WindowGuard.Refuses(window))
             return;
         CloseSettings();
-        Constance.SomeWindowWasOpen = true;
-        if (sliding)
-            Slide.In(window);
-        else
-            window.Show();
+        WindowGuard.Open(window, sliding ? each => Slide.In(each) : each => each.Show());
     }
 
     private void CloseSettings()

@@ -34,18 +34,18 @@ public sealed class GameController : Component
     /// <summary>The cue ball has been struck: lets the balls go, and judges the shot when they have stopped.</summary>
     public void CheckMovingBallsInTable()
     {
-        RestCheck.Freeze(balls, frozen: false);
+        RestCheck.Release(balls);
         StartRoutine(RestCheck.Watch(balls, () => CheckCountPottedBall == Level.CountBall, EndShot));
     }
 
-    public void TrickLevelComplete() => OpenWindowSoon("TrickLevelWin", Shooter.WinsLevel);
+    public void TrickLevelComplete() => OpenWindowSoon(WindowNames.LevelWon, Shooter.WinsLevel);
 
     public void TrickLevelFaild() => OpenWindowSoon(
         Level._eTargetType switch
         {
-            eTarget.BallTime => "NotEnoughtTime",
-            eTarget.CoinsStrike => "NotEnoughtStrike",
-            _ => "NotEnoughtLifes",
+            eTarget.BallTime => WindowNames.NotEnoughTime,
+            eTarget.CoinsStrike => WindowNames.NotEnoughStrikes,
+            _ => WindowNames.NotEnoughLives,
         },
         Shooter.TrickLevelFaild);
 
@@ -68,7 +68,7 @@ public sealed class GameController : Component
             return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
-        WindowControllerTrickShot.Instance!.ShowWindow("SettingsWindowGameMode");
+        WindowControllerTrickShot.Instance!.ShowWindow(WindowNames.TrickSettings);
     }
 
     /// <summary>The level is being left or restarted.</summary>
@@ -113,7 +113,7 @@ public sealed class GameController : Component
         Constance.CountTrickShot = Constance.CountAmazing = 0;
         CheckCombo = true;
         Shooter.WasStrikeTrickMode = false;
-        RestCheck.Freeze(balls, frozen: true);
+        RestCheck.Freeze(balls);
         // The tutorial judges its own shots.
         if (ProfilePlayer.GetFirstStart)
             return;
@@ -159,7 +159,7 @@ public sealed class GameController : Component
     private void OpenWindowSoon(string window, Action showView) => After(WindowDelay, () =>
     {
         _settingsWindow?.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         showView();
         WindowControllerTrickShot.Instance!.ShowWindow(window);
     });

@@ -17,7 +17,7 @@ public sealed partial class WhiteBallController : ShotController
 
     public override string ViewMode
     {
-        get => Constance.TrickShotGameMode ?? "3D";
+        get => Constance.TrickShotGameMode ?? ViewModes.BehindCue;
         protected set => Constance.TrickShotGameMode = value;
     }
 

@@ -68,18 +68,18 @@ internal static class AdScenes
     /// <summary>Lays the shot out on the table, and returns what poses it for a moment of the video.</summary>
     private static Action<float> Shot(SceneObject table, PoolTip tip)
     {
-        const float Ball = 2 * TipArt.BallRadius;
-        const float CueLength = 760;
+        const float ball = 2 * TipArt.BallRadius;
+        const float cueLength = 760;
         var guide = table.Picture("Guide", TipArt.Guide(tip), 1780, 940);
-        var target = table.Picture("Object ball", TipArt.ObjectBall, Ball, Ball);
-        var white = table.Picture("Cue ball", TipArt.CueBall, Ball, Ball);
-        var cue = table.Picture("Cue", CueDesigns.Picture(0), CueLength, 60)
+        var target = table.Picture("Object ball", TipArt.ObjectBall, ball, ball);
+        var white = table.Picture("Cue ball", TipArt.CueBall, ball, ball);
+        var cue = table.Picture("Cue", CueDesigns.Picture(0), cueLength, 60)
             .Turned(float.RadiansToDegrees(MathF.Atan2(tip.Aim.Y, tip.Aim.X)));
         return age =>
         {
             guide.Color = Color.White.WithAlpha(Between(0.3f, 0.9f) - 0.6f * Between(2.2f, 2.6f));
             var gap = 24 + 120 * Slowing(Between(1, 1.9f)) - 144 * Between(2.05f, 2.15f);
-            cue.At((tip.CueBall - tip.Aim * (TipArt.BallRadius + gap + CueLength / 2)).WithZ(0));
+            cue.At((tip.CueBall - tip.Aim * (TipArt.BallRadius + gap + cueLength / 2)).WithZ(0));
             cue.Color = Color.White.WithAlpha(1 - Between(2.4f, 2.8f));
             white.At((Vector2.Lerp(tip.CueBall, tip.Ghost, Between(2.15f, 2.55f)) + tip.After * Slowing(Between(2.55f, 4.5f))).WithZ(0));
             target.At(tip.Along(Slowing(0.7f * Between(2.55f, 3.7f)) / Slowing(0.7f)).WithZ(0)).Scaled(1 - Between(3.7f, 4));

@@ -22,7 +22,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void Changes_and_winnings_reach_the_server_in_the_wire_form_and_come_back_in_the_ratings()
+    public void ChangesAndWinningsReachTheServerInTheWireFormAndComeBackInTheRatings()
     {
         OtherProfilePlayerMultiplayer.EditNamePlayer("Ann");
         OtherProfilePlayerMultiplayer.EditCountry(45);
@@ -51,7 +51,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void The_log_in_falls_back_to_registering_and_its_session_stays_out_of_the_log()
+    public void TheLogInFallsBackToRegisteringAndItsSessionStaysOutOfTheLog()
     {
         RunChain(RequestManager.RequestType.GetVersion);
         Assert.Equal((1, 1), (RequestManager.UserID, OtherProfilePlayerMultiplayer.GetPlayerId));
@@ -60,7 +60,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void An_error_from_the_server_is_no_success()
+    public void AnErrorFromTheServerIsNoSuccess()
     {
         OtherProfilePlayerMultiplayer.EditCountry(-4);
         game.Wait(0.2);
@@ -77,7 +77,7 @@ public sealed class ServerClientTests : IDisposable
     [InlineData("""{"players":7,"dateStart":"soon"}""", true)]
     [InlineData("""{"players":[],"dateStart":1,"dateEnd":9000000000000000000,"localPlayer":{"position":1,"value":1}}""", true)]
     [InlineData("[]", true)]
-    public void A_faulty_server_leaves_the_cached_table_and_the_game_recovers(string fault, bool answers)
+    public void AFaultyServerLeavesTheCachedTableAndTheGameRecovers(string fault, bool answers)
     {
         RunChain(RequestManager.RequestType.GetRatingGlobal);
         var (cached, patience) = (RatingFillmethods.GlobalRating, game.Web.Timeout);
@@ -97,13 +97,57 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void Frames_go_on_while_a_request_hangs()
+    public void FramesGoOnWhileARequestHangs()
     {
         (server.Fault, game.Web.Lockstep, game.Web.Timeout) = ("hang", false, TimeSpan.FromSeconds(30));
         var completed = false;
         Ask(RequestManager.RequestType.UpdateBalance, new object[] { 0, 5, true, true, () => { completed = true; } });
+        game.WaitUntil(() => server.Requests.Any(text => text.Contains("\"UpdateBalance\"")));
         game.Wait(1);
         Assert.False(completed);
+    }
+
+    /// <summary>Ten taps on a ratings tab while the server has gone away leave one retry loop, and one chain when it is back.</summary>
+    [Fact]
+    public void TapsAgainstAServerThatHasGoneAwayKeepOneRetryLoop()
+    {
+        game.ToStartScreen();
+        game.Click("Ratings");
+        game.Wait(2);
+        server.Fault = "drop";
+        for (var tap = 0; tap < 10; tap++)
+            game.Click("ViewRatingVindow/Tournament");
+        var before = (Sent: server.Requests.Count, Chains: chains);
+        game.Wait(12);
+        var retries = server.Requests.Skip(before.Sent).Count(text => text.Contains("\"GetCurrentTournament\""));
+        Assert.InRange(retries, 1, 6);
+
+        server.Fault = null;
+        game.WaitUntil(() => chains > before.Chains, 10);
+        game.Wait(10);
+        Assert.Equal(before.Chains + 1, chains);
+    }
+
+    /// <summary>Only places 1 to 20 of a finished rating win, whatever the server says.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-3, false)]
+    [InlineData(21, false)]
+    [InlineData(20, true)]
+    public void AFinishedRatingPaysOnlyPlaces1To20(int place, bool wins)
+    {
+        server.Fault = $$"""
+            {"error":0,"countryId":45,"dateStart":1,"dateEnd":2000000000,"playerCount":50,"playerPosition":{{place}},
+            "reward":[{"currency":0,"superCurrency":0}]}
+            """;
+        RunChain(RequestManager.RequestType.GetRatingCountry);
+        Assert.Equal(wins ? (RatingWindow.RatingType.Country, place) : null, RatingPrizes.Next);
+        Assert.Equal(2000000000, OtherProfilePlayerMultiplayer.GetLastDataRatingCountry);
+        game.ToStartScreen();
+        game.Click("Ratings");
+        Assert.Equal(wins, game.Shows("PrizeRatingWindow"));
+        if (wins)
+            Assert.Equal("You took 20 place in the last Rating Country!", game.TextOf("PrizeRatingWindow/Headline"));
     }
 
     private static void Ask(RequestManager.RequestType type, object? args = null) =>

@@ -3,7 +3,7 @@ namespace Baize.Game.Tests;
 public class ServiceTests
 {
     [Fact]
-    public void A_video_holds_the_game_and_pays_only_when_watched()
+    public void AVideoHoldsTheGameAndPaysOnlyWhenWatched()
     {
         using var game = Started();
         var heard = new List<string>();
@@ -21,7 +21,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void Bad_remote_values_keep_their_defaults_and_the_rest_still_applies()
+    public void BadRemoteValuesKeepTheirDefaultsAndTheRestStillApplies()
     {
         using var server = new FaultyServer
         {
@@ -43,7 +43,7 @@ public class ServiceTests
     [Theory]
     [InlineData("500", "Can play?")]
     [InlineData(null, "Your gift is ready")]
-    public void A_reminder_is_kept_in_the_data_folder_and_shown_when_due(string? config, string title)
+    public void AReminderIsKeptInTheDataFolderAndShownWhenDue(string? config, string title)
     {
         using var server = new FaultyServer { Config = config };
         using var game = Started(server.Serve);
@@ -56,7 +56,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void A_bad_setting_is_named_and_the_environment_overrides_the_file()
+    public void ABadSettingIsNamedAndTheEnvironmentOverridesTheFile()
     {
         Environment.SetEnvironmentVariable("BAIZE_VIDEO_GAME_ID", "77");
         using var game = new GameDriver(prepare: folder => File.WriteAllText(Path.Combine(folder, Settings.FileName),
@@ -68,7 +68,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void The_event_file_stays_bounded_and_keeps_the_newest_lines()
+    public void TheEventFileStaysBoundedAndKeepsTheNewestLines()
     {
         using var game = new GameDriver();
         for (var i = 0; i < 400; i++)

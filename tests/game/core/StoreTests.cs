@@ -5,7 +5,7 @@ public class StoreTests
     private static int Coins => ProfilePlayerMultiplayer.GetCountMoneySimple;
 
     [Fact]
-    public void Progress_survives_a_restart_and_unsaved_changes_do_not()
+    public void ProgressSurvivesARestartAndUnsavedChangesDoNot()
     {
         using var game = new GameDriver();
         Assert.Equal((1000, 1, true), (Coins, OtherProfilePlayerMultiplayer.GetHavePrize, ProfilePlayer.GetFirstStart));
@@ -22,7 +22,7 @@ public class StoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_transaction_is_kept_whole_or_not_at_all(bool bothFiles)
+    public void ATransactionIsKeptWholeOrNotAtAll(bool bothFiles)
     {
         using var game = new GameDriver();
         Assert.Throws<IOException>(() => SaveFiles.InTransaction(() =>
@@ -48,7 +48,7 @@ public class StoreTests
     [InlineData(0)]
     [InlineData(50)]
     [InlineData(9000)]
-    public void A_cut_off_save_is_kept_aside_and_the_other_file_is_untouched(int length)
+    public void ACutOffSaveIsKeptAsideAndTheOtherFileIsUntouched(int length)
     {
         using var game = new GameDriver();
         ProfilePlayerMultiplayer.EditCountMoneySimple(5);
@@ -63,7 +63,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Levels_rise_one_at_a_time_open_their_cards_and_stop_at_thirty()
+    public void LevelsRiseOneAtATimeOpenTheirCardsAndStopAtThirty()
     {
         using var game = new GameDriver();
         Assert.False(LevelRule.Add(12).LevelledUp);
@@ -85,7 +85,7 @@ public class StoreTests
     [InlineData(90, 500, "00:00", 1)]
     [InlineData(10800, 0, "03:00:00", 0)]
     [InlineData(10800, 3599.5, "02:00:00", 1)]
-    public void A_countdown_ends_once_and_never_runs_negative(int seconds, double passed, string text, int ends)
+    public void ACountdownEndsOnceAndNeverRunsNegative(int seconds, double passed, string text, int ends)
     {
         using var game = new GameDriver();
         var (timer, ended) = (new Timer(), 0);
@@ -99,7 +99,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Money_and_dates_have_one_text_form()
+    public void MoneyAndDatesHaveOneTextForm()
     {
         Assert.Equal(["999", "1 000", "999 999 999", "1000000000", "-1500"],
             new[] { 999, 1000, 999_999_999, 1_000_000_000, -1500 }.Select(Constance.GetValueToFormat));

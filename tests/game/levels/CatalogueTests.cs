@@ -61,6 +61,18 @@ public class CatalogueTests
     [InlineData(69)]
     public void TheRecordedSolutionEarnsThreeStars(int level) => Assert.Equal(3, LevelRun.Play(level));
 
+    /// <summary>The player, who never reads a recorded solution, clears these with a careful hand every time, mostly at three stars.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(LevelCatalogue.TutorialNumber)]
+    public void ACarefulPlayerClearsTheEasyLevels(int level)
+    {
+        var (cleared, fullStars) = SkilledPlayer.Judge(level, error: 0.02f, tries: 2, seed: 1);
+        Assert.Equal(1, cleared);
+        Assert.InRange(fullStars, 0.5, 1);
+    }
+
     [Fact]
     public void TheOneShotCoinsLevelCanBeCleared() => Assert.True(LevelRun.Play(120) > 0);
 

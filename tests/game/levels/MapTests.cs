@@ -5,7 +5,7 @@ public class MapTests
     private static float CameraX => MenuController.Instance!.m_Camera.Object.Position.X;
 
     [Fact]
-    public void The_map_scrolls_from_its_left_end_to_the_last_open_level()
+    public void TheMapScrollsFromItsLeftEndToTheLastOpenLevel()
     {
         using var game = new GameDriver().ToMapAt(25);
         Assert.Equal((true, false), (game.Shows("Location 2"), game.Shows("Location 3")));
@@ -22,7 +22,7 @@ public class MapTests
     }
 
     [Fact]
-    public void Only_an_open_level_opens_its_window_and_closing_gives_the_map_back()
+    public void OnlyAnOpenLevelOpensItsWindowAndClosingGivesTheMapBack()
     {
         using var game = new GameDriver().ToMapAt(3);
         game.Click("Level 4");
@@ -39,7 +39,7 @@ public class MapTests
     [Theory]
     [InlineData(0.15, true)]
     [InlineData(0.3, false)]
-    public void Only_a_quick_press_on_a_node_opens_its_level(double seconds, bool opens)
+    public void OnlyAQuickPressOnANodeOpensItsLevel(double seconds, bool opens)
     {
         using var game = new GameDriver().ToMapAt(3);
         var node = game.PointOf(game.Find("Level 2"));
@@ -52,7 +52,7 @@ public class MapTests
     [InlineData(3)]
     [InlineData(10)]
     [InlineData(33)]
-    public void The_level_window_says_in_words_what_three_stars_take_and_what_clears_the_level(int number)
+    public void TheLevelWindowSaysInWordsWhatThreeStarsTakeAndWhatClearsTheLevel(int number)
     {
         using var game = new GameDriver().ToMapAt(number);
         game.Click($"Level {number}");
@@ -79,7 +79,7 @@ public class MapTests
     [Theory]
     [InlineData(10, 5, 9.27f)]
     [InlineData(121, 121, 182.9f)]
-    public void A_win_that_opens_no_new_level_brings_the_map_back_at_the_last_open_level_without_a_reveal(int lastOpen, int won, float x)
+    public void AWinThatOpensNoNewLevelBringsTheMapBackAtTheLastOpenLevelWithoutAReveal(int lastOpen, int won, float x)
     {
         using var game = new GameDriver().ToMapAt(lastOpen);
         game.WinLevel(won);
@@ -99,7 +99,7 @@ public class MapTests
     [InlineData(33, 97, eTarget.BallTime, "Level done:", "90", "97", 33)]
     [InlineData(10, 0, eTarget.CoinsStrike, "Min result:", "6", "9", 10)]
     [InlineData(110, 0, eTarget.CoinsStrike, "Min result:", "7", "10", 10)]
-    public void The_level_window_tells_what_three_stars_take_and_the_result_to_beat(
+    public void TheLevelWindowTellsWhatThreeStarsTakeAndTheResultToBeat(
         int level, int stored, eTarget target, string heading, string threeStars, string result, int picture)
     {
         using var game = new GameDriver().ToMapAt(stored > 0 ? level + 1 : level);
@@ -114,7 +114,7 @@ public class MapTests
     }
 
     [Fact]
-    public void The_doughnuts_start_dark_and_then_take_turns()
+    public void TheDoughnutsStartDarkAndThenTakeTurns()
     {
         using var game = new GameDriver().ToMapAt(112);
         foreach (var lit in new[] { (false, false), (true, false), (false, true), (true, false) })
@@ -125,7 +125,7 @@ public class MapTests
     }
 
     [Fact]
-    public void A_time_level_keeps_its_better_result_and_earns_experience_once()
+    public void ATimeLevelKeepsItsBetterResultAndEarnsExperienceOnce()
     {
         using var game = new GameDriver().ToMapAt(3);
         Assert.NotNull(LevelClear.Store(3, eTarget.BallTime, 0, 0).Experience);
@@ -136,9 +136,9 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(12, 1f)]
-    [InlineData(24, 1.2f)]
-    public void A_first_clear_shows_its_stars_only_after_the_reveal_at_the_size_of_the_next_district(int level, float size)
+    [InlineData(12)]
+    [InlineData(24)]
+    public void AFirstClearShowsItsStarsOnlyAfterTheRevealAndAtTheSizeOfItsNeighbours(int level)
     {
         using var game = new GameDriver().ToMapAt(level);
         game.WinLevel(level);
@@ -155,11 +155,29 @@ public class MapTests
         Assert.InRange(Clock.Time - returned, 5.3, 5.8);
         var stars = Enumerable.Range(1, 3).Where(star => game.Shows($"Level {level}/Star {star}")).ToArray();
         Assert.Equal(LevelRows.Read(level).countStar, stars.Length);
-        Assert.All(stars, star => Assert.Equal(size, game.Find($"Level {level}/Star {star}").LocalScale.X));
+        Assert.All(stars, star => Assert.Equal(
+            game.Find($"Level {level - 1}/Star {star}").LocalScale, game.Find($"Level {level}/Star {star}").LocalScale));
     }
 
     [Fact]
-    public void The_idle_lives_window_leaves_the_guard_clear_after_a_video()
+    public void TheStarCounterCountsUpToWhatTheLevelsCanEarn()
+    {
+        using var game = new GameDriver().ToStartScreen();
+        SaveFiles.InTransaction(() =>
+        {
+            // The two coins levels at the end allow too few shots for three stars.
+            for (var level = 1; level <= MapRoute.Levels; level++)
+                ProfilePlayer.UpdateLevelDate(level, level switch { 119 => 2, 120 => 1, _ => 3 }, true, 1);
+            ProfilePlayer.GetLastOpenLevel = MapRoute.Levels + 1;
+            ProfilePlayer.UpdateLastOpenLevel();
+        }, bothFiles: true);
+        game.Click("Trick shots");
+        game.Wait(1);
+        Assert.Equal("360 / 360", game.TextOf("Trick map panel/Stars earned"));
+    }
+
+    [Fact]
+    public void TheIdleLivesWindowLeavesTheGuardClearAfterAVideo()
     {
         using var game = new GameDriver().ToMapAt(3);
         Constance.SomeWindowWasOpen = true;

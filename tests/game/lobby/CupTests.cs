@@ -9,7 +9,7 @@ public class CupTests
     private static bool OwnsTheCue => SaveFiles.Second.GetInformationAboutCue(51)[0].open;
 
     [Fact]
-    public void A_cup_is_won_with_a_loss_on_the_way_and_then_won_again()
+    public void ACupIsWonWithALossOnTheWayAndThenWonAgain()
     {
         using var game = EnterTheFirstCup();
         Assert.Equal((800, 1), (GetCountMoneySimple, GetCurrentTourney));
@@ -37,7 +37,7 @@ public class CupTests
     }
 
     [Fact]
-    public void A_video_keeps_the_stage_even_the_first()
+    public void AVideoKeepsTheStageEvenTheFirst()
     {
         using var game = EnterTheFirstCup();
         game.DecideStage(won: false);
@@ -54,7 +54,7 @@ public class CupTests
     [InlineData(4, false, 3)]
     [InlineData(2, true, 3)]
     [InlineData(4, true, 0)]
-    public void Closing_the_game_on_the_result_changes_nothing(int stage, bool won, int stageAfter)
+    public void ClosingTheGameOnTheResultChangesNothing(int stage, bool won, int stageAfter)
     {
         using var game = EnterTheFirstCup();
         Tournament.Current!.MoveTo(stage);
@@ -70,7 +70,7 @@ public class CupTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 2)]
-    public void Closing_the_game_in_a_match_loses_it(int stage, int stageAfter)
+    public void ClosingTheGameInAMatchLosesIt(int stage, int stageAfter)
     {
         using var game = EnterTheFirstCup();
         Tournament.Current!.MoveTo(stage);

@@ -5,7 +5,7 @@ namespace Baize.Game.Tests;
 public class ProfileTests
 {
     [Fact]
-    public void Only_what_the_field_holds_at_Apply_becomes_the_name()
+    public void OnlyWhatTheFieldHoldsAtApplyBecomesTheName()
     {
         using var game = InTheEditor(coins: 0);
         game.Click("Editor/NAME");
@@ -34,7 +34,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void A_country_and_a_paid_avatar_are_kept_and_the_avatar_is_paid_for_once()
+    public void ACountryAndAPaidAvatarAreKeptAndTheAvatarIsPaidForOnce()
     {
         using var game = InTheEditor(coins: 999);
         game.Click("32/Buy");

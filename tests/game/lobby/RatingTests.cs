@@ -6,7 +6,7 @@ public class RatingTests
         (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetCountMoneyHard);
 
     [Fact]
-    public void Each_rating_shows_its_rows_and_the_players_own()
+    public void EachRatingShowsItsRowsAndThePlayersOwn()
     {
         using var game = new GameDriver();
         game.ToStartScreen();
@@ -17,6 +17,8 @@ public class RatingTests
         foreach (var (tab, prize) in new[] { ("Global", "15 000"), ("Country", "5 000"), ("Tournament", "1 500") })
         {
             game.Click($"ViewRatingVindow/{tab}");
+            Assert.All(new[] { "Tournament", "Country", "Global" }, each => Assert.Equal(each == tab ? Color.White : Color.Bytes(26, 19, 107),
+                game.Find($"ViewRatingVindow/{each}/Label").Get<Text>().Style.Color));
             Assert.Equal(Enumerable.Range(1, 50).Select(place => $"{place}"),
                 game.FindAll("List/Row/Place").Select(each => each.Get<Text>().Value));
             Assert.Equal(("Player", "9000000", "1"),
@@ -30,7 +32,7 @@ public class RatingTests
     }
 
     [Fact]
-    public void Each_prize_is_paid_once_however_eagerly_Take_is_pressed()
+    public void EachPrizeIsPaidOnceHoweverEagerlyTakeIsPressed()
     {
         using var game = new GameDriver();
         game.ToStartScreen();
@@ -62,7 +64,7 @@ public class RatingTests
     [Theory]
     [InlineData(9_000_000, 22500, 100)]
     [InlineData(100, 1000, 10)]
-    public void What_a_week_earned_survives_closing_the_game(int winnings, int coins, int rubies)
+    public void WhatAWeekEarnedSurvivesClosingTheGame(int winnings, int coins, int rubies)
     {
         using var game = new GameDriver();
         game.ToStartScreen();
@@ -73,8 +75,46 @@ public class RatingTests
         Assert.Equal((coins, rubies), Purse);
     }
 
+    /// <summary>
+    /// A week won is paid when its result is first seen, whether the ratings were opened during it or only after, and never again:
+    /// not when it is seen twice, nor after a restart, nor in later weeks in which the server still reports it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AWeekInTheTop20IsPaidOnceWheneverItsResultIsFirstSeen(bool seenDuringIt, bool restart)
+    {
+        using var game = new GameDriver();
+        game.ToStartScreen();
+        game.ReportWinnings(9_000_000);
+        if (seenDuringIt)
+            game.GlanceAtRatings();
+        game.SkipTime(TimeSpan.FromDays(7));
+        game.GlanceAtRatings();
+        Assert.NotNull(RatingPrizes.Next);
+        if (restart)
+        {
+            game.Restart();
+            game.ToStartScreen();
+        }
+        else
+        {
+            game.Click("Ratings");
+            while (game.Shows("PrizeRatingWindow") && Clock.RealTime < 60)
+                game.Tap(game.PointOf(game.Find("PrizeRatingWindow/Take")));
+        }
+
+        Assert.Equal((22500, 100), Purse);
+        game.GlanceAtRatings();
+        game.SkipTime(TimeSpan.FromDays(7));
+        game.GlanceAtRatings();
+        Assert.Equal((22500, 100), Purse);
+        Assert.Null(RatingPrizes.Next);
+    }
+
     [Fact]
-    public void Every_country_has_a_flag_that_paints()
+    public void EveryCountryHasAFlagThatPaints()
     {
         Assert.Equal(141, CountryNames.ById.Count);
         Assert.All(CountryNames.ById.Keys, id =>

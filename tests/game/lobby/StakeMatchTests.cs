@@ -12,7 +12,7 @@ public class StakeMatchTests
     private static (int Kind, int Card) Slot(int number) => (BoxSlots.Row(number).what, BoxSlots.Row(number).card_open_box);
 
     [Fact]
-    public void A_raised_win_a_plain_win_and_a_loss_at_the_table_pay_exactly()
+    public void ARaisedWinAPlainWinAndALossAtTheTablePayExactly()
     {
         using var game = AtTheCards(level: 8, coins: 5000);
         game.PlayStakeCard(1);
@@ -48,7 +48,7 @@ public class StakeMatchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_a_started_match_loses_it_once(bool closeTheGame)
+    public void LeavingAStartedMatchLosesItOnce(bool closeTheGame)
     {
         using var game = AtTheCards(level: 1, coins: 1000);
         game.PlayStakeCard(1);
@@ -73,7 +73,7 @@ public class StakeMatchTests
     [Theory]
     [InlineData(960)]
     [InlineData(900)]
-    public void Closing_the_game_in_the_lobby_gives_back_the_coins_it_took(int taken)
+    public void ClosingTheGameInTheLobbyGivesBackTheCoinsItTook(int taken)
     {
         using var game = AtTheCards(level: 1, coins: 1000);
         game.PlayStakeCard(1);
@@ -88,7 +88,7 @@ public class StakeMatchTests
     }
 
     [Fact]
-    public void A_video_refunds_a_loss_once_and_a_new_level_comes_before_the_cards()
+    public void AVideoRefundsALossOnceAndANewLevelComesBeforeTheCards()
     {
         using var game = AtTheCards(level: 1, coins: 100);
         LevelUps.Gain(ConstanceExperience.GetMaxExperienceForLevel(1));
@@ -109,7 +109,7 @@ public class StakeMatchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_win_survives_closing_the_game(bool halfPaid)
+    public void AWinSurvivesClosingTheGame(bool halfPaid)
     {
         using var game = AtTheCards(level: 1, coins: 1000);
         game.PlayStakeCard(1);
@@ -131,7 +131,7 @@ public class StakeMatchTests
     }
 
     [Fact]
-    public void The_list_opens_on_the_best_affordable_table_and_only_the_centred_card_plays()
+    public void TheListOpensOnTheBestAffordableTableAndOnlyTheCentredCardPlays()
     {
         using var game = AtTheCards(level: 11, coins: 3599);
         game.Wait(2);
@@ -153,7 +153,7 @@ public class StakeMatchTests
     }
 
     [Fact]
-    public void Invented_opponents_fit_their_faces_and_the_players_level()
+    public void InventedOpponentsFitTheirFacesAndThePlayersLevel()
     {
         using var game = new GameDriver();
         var (names, faces) = (OpponentNames.OneOnOne, new HashSet<int>());
@@ -168,6 +168,41 @@ public class StakeMatchTests
             Assert.NotNull(FlagsCountry.GetSpriteForName(Constance.NameCountryOpponent));
         }
         Assert.Equal((43, 24), (faces.Count(face => Constance.GetIcon($"{face}") is not null), faces.Count(OpponentGenerator.ShowsMan)));
+    }
+
+    /// <summary>With every slot taken a won box is lost: the win screen, or the next start if the game closed first, says so.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinWithEveryBoxSlotFullSaysThatTheBoxWasNotKept(bool closeTheGame)
+    {
+        using var game = new GameDriver();
+        game.ToStartScreen().AsPlayer(level: 8, coins: 5000);
+        foreach (var card in new[] { 1, 2, 3, 1 })
+            Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(eTypeBox.SteelBox, card);
+        game.Click("Multiplayer");
+        var full = Enumerable.Range(1, BoxSlots.Count).Select(Slot).ToList();
+        game.PlayStakeCard(4);
+        game.PlayAtTheTable(won: true);
+        game.Click("Stake result/Next");
+        if (closeTheGame)
+        {
+            game.Restart();
+            game.ToStartScreen();
+            game.WaitUntil(() => game.Shows("Notice/OK"), 5);
+            Assert.Contains("box slots were full", game.TextOf("Notice/Text"));
+        }
+        else
+        {
+            game.WaitUntil(() => game.Shows("Prize box/OK"), 10);
+            Assert.Equal("YOUR FOUR BOX SLOTS ARE FULL", game.TextOf("Prize box/You got"));
+            Assert.Equal((false, false), (game.Shows("Prize box/Box"), game.Shows("Prize box/Take")));
+            game.Click("Prize box/OK");
+            game.CloseInterstitial();
+            Assert.Equal("CardPanel", Constance.WhereWeNow);
+        }
+        Assert.Equal(full, Enumerable.Range(1, BoxSlots.Count).Select(Slot));
+        Assert.Empty(SaveFiles.Second.Run(db => db.Query<OwedModel>("select * from OwedModel")));
     }
 
     private static GameDriver AtTheCards(int level, int coins)

@@ -52,15 +52,15 @@ public sealed class MatchWindowTests : IDisposable
     [Fact]
     public void ACueChosenAtTheTableIsTheOneInHandAtOnce()
     {
-        const int Chosen = 5;
-        SaveFiles.Second.InsertCueModel(Chosen, 0, true);
+        const int chosen = 5;
+        SaveFiles.Second.InsertCueModel(chosen, 0, true);
         game.Click("Cues");
-        game.Click($"SelectCue/Cue{Chosen}/Buy");
+        game.Click($"SelectCue/Cue{chosen}/Buy");
         game.Click("SelectCue/Close");
         game.Wait(1.5);
-        Assert.Equal(Chosen, GetCurrentCue);
-        Assert.Same(CueDesigns.Skin(Chosen), Referee.Rig.CueInBoard_3D.Find<CueModel3D>()!._renderer.MainTexture);
-        Assert.Same(StrikePower_3D.GetCue(Chosen), Referee.Rig.Controls.Slider.CuePicture.Sprite);
+        Assert.Equal(chosen, GetCurrentCue);
+        Assert.Same(CueDesigns.Skin(chosen), Referee.Rig.CueInBoard_3D.Find<CueModel3D>()!._renderer.MainTexture);
+        Assert.Same(StrikePower_3D.GetCue(chosen), Referee.Rig.Controls.Slider.CuePicture.Sprite);
     }
 
     [Theory]
@@ -99,16 +99,22 @@ public sealed class MatchWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Stake/Raise")]
-    [InlineData("Cues")]
-    public void AWindowRefusedWhileTheSpinPickerIsOpenLeavesTheTableFree(string button)
+    [InlineData("Stake/Raise", "Raise window")]
+    [InlineData("Cues", "SelectCue")]
+    [InlineData("Chat", "Chat panel")]
+    public void AWindowRefusedWhileTheSpinPickerIsOpenLeavesTheTableFree(string button, string window)
     {
         game.Click("Spin button");
         game.Wait(0.6);
         Assert.True(Referee.OpenPointStrike());
-        game.Tap(game.PointOf(game.Find(button)));
-        game.Wait(1);
-        Assert.False(game.Shows("Raise window") || game.Shows("SelectCue"));
+        using (var heard = new AudioLog())
+        {
+            game.Tap(game.PointOf(game.Find(button)));
+            game.Wait(1);
+            // The opponent's remark on the break may come at any time.
+            Assert.Empty(heard.Names.Except([nameof(SoundManager.BotSend)]));
+        }
+        Assert.False(game.Shows(window));
         Assert.False(Constance.SomeWindowWasOpen);
 
         game.Click("Close spin");
@@ -116,7 +122,7 @@ public sealed class MatchWindowTests : IDisposable
         Assert.True(ActiveTable.TakesInput);
         game.Click(button);
         game.Wait(1.5);
-        Assert.True(game.Shows(button == "Cues" ? "SelectCue" : "Raise window"));
+        Assert.True(game.Shows(window));
         Assert.True(Constance.SomeWindowWasOpen);
     }
 

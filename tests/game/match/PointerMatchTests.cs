@@ -55,6 +55,9 @@ public sealed class PointerMatchTests : IDisposable
         {
             if (HasBallInHand && !Match._WhiteBallInPocketFirstTurn)
             {
+                // The view button waits for the eight's pocket to be called.
+                if (Referee.AwaitsCall)
+                    game.CallByHand(eNamePocketBot.UpRight);
                 var view = placedIn.Contains("3D") ? "2D" : "3D";
                 game.SwitchView(view);
                 var spot = OpenSpotNear();

@@ -39,7 +39,7 @@ public sealed class RulesTests : IDisposable
     [InlineData(1, "1", 0, NoCall, SetShot.Pot, 2, 0, Decision.PlaysOn, Solids)]
     [InlineData(1, "1", 0, NoCall, SetShot.Combination, 2, 3, Decision.PlaysOn, Solids)]
     [InlineData(1, "1", 0, NoCall, SetShot.Pot, 9, 0, Decision.PassInHand, Solids)]
-    [InlineData(1, "1", 0, NoCall, SetShot.Scratch, 0, 0, Decision.PassInHand, Solids)]
+    [InlineData(1, "1", 2, NoCall, SetShot.Scratch, 0, 0, Decision.PassInHand, Solids)]
     [InlineData(1, "1", 0, NoCall, SetShot.InOff, 2, 0, Decision.PassInHand, Solids)]
     [InlineData(1, "1", 0, NoCall, SetShot.Double, 2, 9, Decision.PassInHand, Solids)]
     [InlineData(1, "1", 0, NoCall, SetShot.Combination, 9, 2, Decision.PassInHand, Solids)]

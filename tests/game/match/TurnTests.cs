@@ -42,6 +42,8 @@ public sealed class TurnTests : IDisposable
         game.WaitForRest();
         Assert.Equal(Decision.PassTheBreak, DecisionAfter(playerShot: false));
         game.WaitForTurn();
+        game.Wait(1);
+        Assert.True(Hand._whiteBallLimits.IsActive, "The break area does not show before the cue ball is picked up.");
 
         game.CarryCueBall(new Vector2(2, -1));
         var placed = Shooter.GetPositionWhiteBall;
@@ -49,10 +51,24 @@ public sealed class TurnTests : IDisposable
         Assert.InRange(placed.Y, -1.1f, -0.9f);
     }
 
+    /// <summary>The bot's break is known by its pull of 38, worth 91 steps, from the break area.</summary>
+    [Fact]
+    public void ABreakThatTouchesNothingButLosesTheCueBallHandsTheBreakOn()
+    {
+        game.StartMatch();
+        Assert.Equal(Decision.PassTheBreak, game.Play(SetShot.Scratch));
+        Assert.True(Hand._whiteBallLimits.IsActive);
+        game.WaitUntil(() => Referee.BallsAreRolling, atMost: 30);
+        Assert.Equal(91, Shooter.Steps);
+        game.WaitForRest();
+        Assert.True(WhiteBallControllerBot.Instance.Shattering);
+    }
+
     [Fact]
     public void APottedCueBallComesBackBesideABallOnItsSpot()
     {
         game.StartMatch();
+        Assert.Equal(Decision.PlaysOn, game.Play(SetShot.Pot, 1));
         Place((2, RespotPoint.X, RespotPoint.Y));
         Assert.Equal(Decision.PassInHand, game.Play(SetShot.Scratch));
         var (cueBall, blocker) = (Shooter.GetPositionWhiteBall.XY(), Referee.BallOf(BallNumber.Ball_2).Object.Position.XY());
@@ -139,6 +155,7 @@ public sealed class TurnTests : IDisposable
         game.StartMatch();
         game.WaitUntil(() => Referee.IsBotsTurn);
         Assert.Equal(Decision.PassTheBreak, DecisionAfter(playerShot: true));
+        Assert.True(Hand._whiteBallLimits.IsActive);
         game.WaitUntil(() => Referee.BallsAreRolling, atMost: 30);
         game.WaitForRest();
         Assert.True(WhiteBallControllerBot.Instance.Shattering);

@@ -13,7 +13,7 @@ public sealed class RewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_box_waits_is_cut_short_by_a_video_and_opens_by_time_across_a_restart()
+    public void ABoxWaitsIsCutShortByAVideoAndOpensByTimeAcrossARestart()
     {
         Win(eTypeBox.SteelBox, 2);
         Win(eTypeBox.SilverBox, 4);
@@ -39,7 +39,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void Rubies_buy_the_wait_once_and_never_for_a_finished_box()
+    public void RubiesBuyTheWaitOnceAndNeverForAFinishedBox()
     {
         Win(eTypeBox.SteelBox, 1);
         Win(eTypeBox.SteelBox, 1);
@@ -61,7 +61,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void Too_few_rubies_for_the_wait_lead_to_the_shop_and_charge_nothing()
+    public void TooFewRubiesForTheWaitLeadToTheShopAndChargeNothing()
     {
         Win(eTypeBox.GoldenBox, 1);
         game.Click("Slot1/SpeedUp");
@@ -76,7 +76,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_box_landing_in_slot_1_with_nothing_timing_starts_by_itself_and_a_fifth_is_lost()
+    public void OnlyABoxLandingInSlot1WithNothingTimingStartsByItselfAndAFifthIsLost()
     {
         Win(eTypeBox.SteelBox, 1);
         Win(eTypeBox.SilverBox, 4);
@@ -102,7 +102,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_running_countdown_follows_the_calendar_when_it_jumps()
+    public void ARunningCountdownFollowsTheCalendarWhenItJumps()
     {
         Win(eTypeBox.SteelBox, 1);
         game.Wait(1);
@@ -115,7 +115,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_slot_left_timing_does_not_lock_the_others()
+    public void AnEmptySlotLeftTimingDoesNotLockTheOthers()
     {
         SaveFiles.Second.UpdateInformationAboutSection(2, "0", "0", 1, 1);
         OtherProfilePlayerMultiplayer.EditBoxOpenNow(1);
@@ -125,7 +125,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_cue_is_bought_once_and_can_be_chosen_again_with_no_coins()
+    public void ACueIsBoughtOnceAndCanBeChosenAgainWithNoCoins()
     {
         EditCountMoneySimple(1199);
         game.Click("Top bar/Shop");
@@ -134,6 +134,9 @@ public sealed class RewardTests : IDisposable
         EditCountMoneySimple(1);
         game.Click("OwnedTab");
         Assert.False(game.Shows("Cue1"));
+        // The chosen sub-tab's label is white, the others' dark blue.
+        Assert.Equal([Color.Bytes(26, 19, 107), Color.Bytes(26, 19, 107), Color.Bytes(26, 19, 107), Color.White],
+            new[] { "Standard", "Premium", "Collections", "Owned" }.Select(tab => game.Find($"{tab}Tab/Label").Get<Text>().Style.Color));
         game.Click("StandardTab");
         var wooden = ConstanceCue.GetCueStrikePowerPlayer();
         game.Click("Cue1/Buy");
@@ -145,7 +148,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_cue_hits_harder_at_the_same_pull()
+    public void ABoughtCueHitsHarderAtTheSamePull()
     {
         var wooden = CueBallSpeed();
         Restart();
@@ -169,7 +172,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_fourth_block_unlocks_a_cue()
+    public void TheFourthBlockUnlocksACue()
     {
         for (var i = 0; i < 11; i++)
             CueBlocks.Grant(eTypeCue.Premium);
@@ -185,7 +188,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void Once_every_block_is_given_a_box_pays_half_its_coins_again()
+    public void OnceEveryBlockIsGivenABoxPaysHalfItsCoinsAgain()
     {
         while (CueBlocks.Grant(eTypeCue.Premium) is not null || CueBlocks.Grant(eTypeCue.Collection) is not null)
             Assert.InRange(Wealth.Premium + Wealth.Collection, 3, 66);
@@ -196,7 +199,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_box_groups_the_thousands_of_its_contents_but_not_of_its_bonus()
+    public void ABoxGroupsTheThousandsOfItsContentsButNotOfItsBonus()
     {
         while (CueBlocks.Grant(eTypeCue.Premium) is not null)
         {
@@ -208,7 +211,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void Holding_the_button_hurries_the_cards_and_a_video_pays_half_again_once()
+    public void HoldingTheButtonHurriesTheCardsAndAVideoPaysHalfAgainOnce()
     {
         OpenGameBox(eTypeBox.SteelBox, 2);
         game.WaitUntil(() => game.Shows("CoinCard"));
@@ -225,7 +228,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_video_gift_pays_only_for_a_whole_video_and_leaves_the_daily_one()
+    public void TheVideoGiftPaysOnlyForAWholeVideoAndLeavesTheDailyOne()
     {
         game.Click("Top bar/Gift");
         game.Click("Watch");
@@ -241,7 +244,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_last_cue_is_reached_by_wheel_and_the_first_again_by_dragging()
+    public void TheLastCueIsReachedByWheelAndTheFirstAgainByDragging()
     {
         EditCountMoneySimple(8000);
         game.Click("Top bar/Shop");
@@ -261,7 +264,7 @@ public sealed class RewardTests : IDisposable
     [InlineData(5, 3, 28800, 45, 132)]
     [InlineData(10, 1, 1800000, 50, 240)]
     [InlineData(11, 1, 0, 0, 0)]
-    public void A_shop_box_grows_with_the_highest_stake(int card, int kind, int coins, int rubies, int experience)
+    public void AShopBoxGrowsWithTheHighestStake(int card, int kind, int coins, int rubies, int experience)
     {
         EditCurrentBotCard(card);
         var prize = BoxPrize.Unpack(kind + 3, 0);
@@ -272,7 +275,7 @@ public sealed class RewardTests : IDisposable
     [InlineData(2, 150, 2)]
     [InlineData(10, 750, 13)]
     [InlineData(30, 2250, 39)]
-    public void A_new_level_shows_and_pays_its_own_coins_and_rubies(int level, int coins, int rubies)
+    public void ANewLevelShowsAndPaysItsOwnCoinsAndRubies(int level, int coins, int rubies)
     {
         EditPlayerLevel(level - 1);
         GetPlayerExperience = ConstanceExperience.GetMaxExperienceForLevel(level - 1);
@@ -292,7 +295,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_gift_returns_after_a_day_and_not_before()
+    public void TheGiftReturnsAfterADayAndNotBefore()
     {
         game.Click("Top bar/Gift");
         game.Click("Daily/Get");
@@ -306,7 +309,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_game_box_with_a_new_level_pays_the_same_wherever_the_game_stops()
+    public void AGameBoxWithANewLevelPaysTheSameWhereverTheGameStops()
     {
         Win(eTypeBox.SilverBox, 4);
         Restart(TimeSpan.FromHours(4));
@@ -323,7 +326,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_shop_box_is_charged_once_and_pays_the_same_wherever_the_game_stops()
+    public void AShopBoxIsChargedOnceAndPaysTheSameWhereverTheGameStops()
     {
         EditCountMoneyHard(20);
         SurvivesStopping(() =>
@@ -338,7 +341,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_gift_pays_the_same_wherever_the_game_stops() => SurvivesStopping(() =>
+    public void TheGiftPaysTheSameWhereverTheGameStops() => SurvivesStopping(() =>
     {
         game.Click("Top bar/Gift");
         game.Click("Daily/Get");
@@ -372,7 +375,7 @@ public sealed class RewardTests : IDisposable
         }
     }
 
-    private void Win(eTypeBox kind, int card) => Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(kind, card);
+    private static void Win(eTypeBox kind, int card) => Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(kind, card);
 
     private void OpenGameBox(eTypeBox kind, int card)
     {

@@ -7,7 +7,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_first_two_launches_are_reported_once_each_and_every_start_greets_the_social_network()
+    public void TheFirstTwoLaunchesAreReportedOnceEachAndEveryStartGreetsTheSocialNetwork()
     {
         game.ToStartScreen();
         for (var launch = 0; launch < 2; launch++)
@@ -26,7 +26,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData(-5, false)]
     [InlineData(5, true)]
-    public void The_gift_mark_comes_back_when_the_day_is_over_and_not_before(int secondsPastTheWait, bool ready)
+    public void TheGiftMarkComesBackWhenTheDayIsOverAndNotBefore(int secondsPastTheWait, bool ready)
     {
         game.ToStartScreen();
         game.Click("Top bar/Gift");

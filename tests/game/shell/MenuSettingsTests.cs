@@ -12,7 +12,7 @@ public sealed class MenuSettingsTests : IDisposable
     [InlineData(3, 0.3)]
     [InlineData(3, 0.6)]
     [InlineData(4, 0.5)]
-    public void The_pop_out_ends_as_its_button_says_however_quickly_it_is_pressed(int presses, double gap)
+    public void ThePopOutEndsAsItsButtonSaysHoweverQuicklyItIsPressed(int presses, double gap)
     {
         var panel = StartMenu.Instance._panelSettingsStartMenu;
         for (var press = 0; press < presses; press++)

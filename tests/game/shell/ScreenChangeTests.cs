@@ -9,7 +9,7 @@ public sealed class ScreenChangeTests : IDisposable
     [Theory]
     [InlineData("Trick shots", "Trick map panel/Back", "Profile window")]
     [InlineData("Shop", "ShopWindow/Close", "Settings pop-out")]
-    public void A_double_click_that_changes_the_screen_does_not_press_what_comes_up_under_it(string opener, string button, string notOpened)
+    public void ADoubleClickThatChangesTheScreenDoesNotPressWhatComesUpUnderIt(string opener, string button, string notOpened)
     {
         game.Click(opener);
         game.Wait(2);

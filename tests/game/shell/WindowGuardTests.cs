@@ -54,6 +54,25 @@ public sealed class WindowGuardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowThatLeavesByAnotherRoadStillGivesTheGuardBack(bool destroyed)
+    {
+        game.Click("Top bar/Profile");
+        game.WaitUntil(() => game.Shows("Profile window/Close"));
+        var window = WindowController.Instance._userInfo;
+        if (destroyed)
+            window.Destroy();
+        else
+            window.Hide();
+        Assert.False(Constance.SomeWindowWasOpen);
+        Assert.Equal("Menu: StartMenu", ScreenNames.Current());
+        game.Click("Shop");
+        game.WaitUntil(() => ScreenNames.Current() == "ShopWindow");
+        Assert.True(Constance.SomeWindowWasOpen);
+    }
+
+    [Theory]
     [InlineData(true, false, "ViewRatingVindow")]
     [InlineData(false, false, "No connection")]
     [InlineData(false, true, "PrizeRatingWindow")]

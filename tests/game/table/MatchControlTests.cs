@@ -62,7 +62,8 @@ public sealed class MatchControlTests : IDisposable
     [Theory]
     [InlineData(38, 91)]
     [InlineData(45, 110)]
-    [InlineData(10, 3)]
+    [InlineData(19.8f, 47)]
+    [InlineData(10, 25)]
     public void TheBotsStrengthComesFromTheDepthOfItsPull(float power, float steps)
     {
         match.CurrentPlayer = eTargetSessionWithBot.bot;

@@ -5,7 +5,7 @@ namespace Baize.Game.Tests;
 public class LevelEndTests
 {
     [Fact]
-    public void A_first_clear_left_early_pays_once_reveals_the_next_level_and_survives_a_restart()
+    public void AFirstClearLeftEarlyPaysOnceRevealsTheNextLevelAndSurvivesARestart()
     {
         using var game = new GameDriver().ToMapAt(1);
         var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
@@ -18,12 +18,45 @@ public class LevelEndTests
         Assert.Equal((coins + 15, experience + 6), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
     }
 
+    /// <summary>
+    /// A game closed on the result window, as the stars come in or after a video has multiplied the reward, finds the coins that
+    /// Next would have paid, with the experience, at its next start; and only once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameClosedOnTheResultWindowIsPaidItsCoinsAtTheNextStart(bool watched)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.WinLevel(1);
+        // Three stars of 5 coins, and a coin for each of the three badges that this shot earns.
+        var reward = 18;
+        if (watched)
+        {
+            game.WaitUntil(() => game.Shows("Offer/Watch"));
+            game.Click("Offer/Watch");
+            game.WatchVideo();
+            Assert.Equal($"{reward * ViewTrickLevelWin.GetMnozValue()}", game.TextOf("Result window/Reward/Amount"));
+            reward *= ViewTrickLevelWin.GetMnozValue();
+        }
+        else
+            game.WaitUntil(() => LevelRows.Read(1).countStar == 3);
+        Assert.Equal(coins, ProfilePlayerMultiplayer.GetCountMoneySimple);
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((coins + reward, experience + 6), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal(coins + reward, ProfilePlayerMultiplayer.GetCountMoneySimple);
+    }
+
     /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void The_result_window_covers_the_table_counters_with_its_own_top_bar(int width, int height)
+    public void TheResultWindowCoversTheTableCountersWithItsOwnTopBar(int width, int height)
     {
         Screen.Resize(width, height);
         try
@@ -50,7 +83,7 @@ public class LevelEndTests
 
     /// <summary>The bar is part of the window, so it must not stand out in full while the room behind is still bright.</summary>
     [Fact]
-    public void The_result_windows_top_bar_fades_in_with_the_dimming_behind_it()
+    public void TheResultWindowsTopBarFadesInWithTheDimmingBehindIt()
     {
         using var game = new GameDriver().ToMapAt(1);
         game.WinLevel(1);
@@ -86,7 +119,7 @@ public class LevelEndTests
     [InlineData(eTarget.BallTime, 80, 2)]
     [InlineData(eTarget.BallTime, 45, 1)]
     [InlineData(eTarget.BallTime, 15, 0)]
-    public void A_first_clear_earns_the_stars_of_its_strikes_or_time_left_and_opens_the_next_level(eTarget target, int before, int stars)
+    public void AFirstClearEarnsTheStarsOfItsStrikesOrTimeLeftAndOpensTheNextLevel(eTarget target, int before, int stars)
     {
         using var game = new GameDriver().ToMapAt(1);
         game.StartTrickLevel(1, level =>
@@ -111,7 +144,7 @@ public class LevelEndTests
     [Theory]
     [InlineData(2, 0, 3, 3, 1)]
     [InlineData(4, 3, 2, 3, 4)]
-    public void A_replay_keeps_the_better_row_earns_no_experience_and_can_be_left_without_the_coins(
+    public void AReplayKeepsTheBetterRowEarnsNoExperienceAndCanBeLeftWithoutTheCoins(
         int number, int strikesBefore, int shown, int storedStars, int storedResult)
     {
         using var game = new GameDriver().ToMapAt(5);
@@ -139,7 +172,7 @@ public class LevelEndTests
     [InlineData(eTarget.BallStrike, "Lives", "31")]
     [InlineData(eTarget.BallTime, "Time", "50")]
     [InlineData(eTarget.CoinsStrike, "Strikes", "1 / 6")]
-    public void A_finished_video_carries_a_failed_level_on(eTarget target, string counter, string shown)
+    public void AFinishedVideoCarriesAFailedLevelOn(eTarget target, string counter, string shown)
     {
         using var game = new GameDriver().ToMapAt(1);
         game.FailLevel(target);
@@ -151,7 +184,7 @@ public class LevelEndTests
     }
 
     [Fact]
-    public void A_skipped_video_leaves_the_level()
+    public void ASkippedVideoLeavesTheLevel()
     {
         using var game = new GameDriver().ToMapAt(1);
         game.FailLevel(eTarget.BallStrike);
@@ -166,7 +199,7 @@ public class LevelEndTests
     [Theory]
     [InlineData(1, "Result window/Restart")]
     [InlineData(MapRoute.Levels + 1, "Replay/Close")]
-    public void Music_ducked_by_the_result_window_comes_back_whichever_way_it_is_left(int lastOpen, string way)
+    public void MusicDuckedByTheResultWindowComesBackWhicheverWayItIsLeft(int lastOpen, string way)
     {
         using var game = new GameDriver().ToMapAt(lastOpen);
         game.Wait(3);
@@ -185,7 +218,7 @@ public class LevelEndTests
     [InlineData(eTarget.BallStrike)]
     [InlineData(eTarget.BallTime)]
     [InlineData(eTarget.CoinsStrike)]
-    public void A_failed_level_closed_leaves_its_crowd_behind(eTarget target)
+    public void AFailedLevelClosedLeavesItsCrowdBehind(eTarget target)
     {
         using var game = new GameDriver().ToMapAt(1);
         game.FailLevel(target);

@@ -28,7 +28,8 @@ public static class LevelRun
             PotBalls(game, Solutions.Recorded()[number]);
     }
 
-    private static void OpenFromMap(GameDriver game, int number)
+    /// <summary>Opens the level from its node on the map, as a player who has just reached it, and waits for the cue.</summary>
+    public static void OpenFromMap(GameDriver game, int number)
     {
         ProfilePlayer.GetLastOpenLevel = number;
         ProfilePlayer.UpdateLevelDate(number, 0, open: true, 0);

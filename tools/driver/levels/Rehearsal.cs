@@ -20,7 +20,15 @@ public static class Rehearsal
     public static float Play(BallSolver table, BallState[] balls, PlannedShot shot, float slipDegrees = 0, Action<Contact>? met = null)
     {
         var aim = shot.Aim(balls[^1].Position.XY(), balls[shot.Ball].Position.XY()) + slipDegrees;
-        Strike(ref balls[^1], aim, CueStrike.Force(shot.Steps), new Vector2(0, shot.Top));
+        return Play(table, balls, aim, shot.Steps, new Vector2(0, shot.Top), met);
+    }
+
+    /// <summary>The same for a shot given as the cue's heading, the slider's steps and the picker's dot.</summary>
+    public static float Play(BallSolver table, BallState[] balls, float degrees, float sliderSteps, Vector2 dot, Action<Contact>? met = null)
+    {
+        foreach (ref var ball in balls.AsSpan())
+            (ball.AngularDrag, ball.Drag) = (Constance.AngularDragNormal, Constance.DragNormal);
+        Strike(ref balls[^1], degrees, CueStrike.Force(sliderSteps), dot);
         var steps = 0;
         do
         {
@@ -42,7 +50,7 @@ public static class Rehearsal
     }
 
     /// <summary>What a coins level pays for a shot.</summary>
-    public static int Coins(Vector2 cueBall, float degrees, int steps)
+    public static int Coins(Vector2 cueBall, float degrees, float steps)
     {
         var table = TablePhysics.NewSolver(Enumerable.Range(1, 6));
         BallState[] balls = [TablePhysics.NewBall(cueBall) with { Mass = 0.2f, AngularDrag = TrickCoinsObjectController.RollingAngularDrag }];

@@ -21,7 +21,7 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
     {
         var loadAtStart = Limits.LoadAverage();
         using var window = new GameWindow(1280, 720);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(Palette.NightDark);
         var bench = new Bench(window, renderer, int.Parse(arguments.Option("--frames", "100")));
         var (firstFrameMs, longestLoadingFrameMs, rssMb) = bench.Play();
         var allocBytesPerFrame = bench.timings.Values.Max(times => times.Allocated);

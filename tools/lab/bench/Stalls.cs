@@ -11,7 +11,7 @@ internal static class Stalls
         // Drawing only some frames is quicker, and errs on the slow side: each then paints more that is new.
         var every = int.Parse(arguments.Option("--every", "6"));
         using var window = new GameWindow(1280, 720);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(Palette.NightDark);
         var longestMs = new Dictionary<string, double>();
         var longest = 0.0;
         var began = 0L;

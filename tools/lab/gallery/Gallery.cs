@@ -9,7 +9,7 @@ internal static class Gallery
         var size = Array.ConvertAll(arguments.Option("--size", "1280x720").Split('x'), int.Parse);
         var folder = Directory.CreateDirectory(arguments.Word(0)).FullName;
         using var window = new GameWindow(size[0], size[1]);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(Palette.NightDark);
         return new { screens = Tour.Visit(arguments.Word(1, ""), (_, name) => renderer.Photograph(Path.Combine(folder, name + ".png"))) };
     }
 }

@@ -41,6 +41,33 @@ internal static class LobbyTours
         snap("stake-lost");
     }
 
+    /// <summary>A match won while every box slot holds a box: the box is not kept, and the screen says so.</summary>
+    [Tour("slots-full")]
+    public static void SlotsFull(GameDriver game, Snap snap)
+    {
+        game.ToStartScreen().AsPlayer(level: 5, coins: 10_000);
+        foreach (var kind in new[] { eTypeBox.GoldenBox, eTypeBox.SilverBox, eTypeBox.SteelBox, eTypeBox.SteelBox })
+            Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(kind, 1);
+        game.Click("Multiplayer");
+        game.PlayStakeCard(1);
+        game.DecideMatch(won: true);
+        game.Click("Stake result/Next");
+        game.WaitUntil(() => game.Shows("Prize box/OK"));
+        snap("slots-full-win");
+        game.Click("Prize box/OK");
+        game.CloseInterstitial();
+        snap("slots-full-cards");
+
+        // Closed before the box was taken: the next start says what became of it.
+        game.PlayStakeCard(1);
+        game.DecideMatch(won: true);
+        game.Click("Stake result/Next");
+        game.Restart();
+        game.ToStartScreen();
+        game.WaitUntil(() => game.Shows("Notice/OK"));
+        snap("slots-full-notice");
+    }
+
     [Tour("cup")]
     public static void Cups(GameDriver game, Snap snap)
     {

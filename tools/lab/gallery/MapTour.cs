@@ -22,6 +22,19 @@ internal static class MapTour
         snap("city-overlay");
     }
 
+    /// <summary>A first clear in the second district, just after its stars appear beside those of the levels before it.</summary>
+    [Tour("stars-revealed")]
+    public static void StarsRevealed(GameDriver game, Snap snap)
+    {
+        game.ToMapAt(30).WinLevel(30);
+        game.Click("Result window/Next");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        game.CloseInterstitial();
+        game.WaitUntil(() => game.Shows("Level 30/Star 1"));
+        game.Wait(0.3);
+        snap("stars-revealed");
+    }
+
     [Tour("level-end")]
     public static void LevelEnds(GameDriver game, Snap snap)
     {

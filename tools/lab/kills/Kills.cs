@@ -103,6 +103,7 @@ public static class KillRun
         {
             var clock = Stopwatch.StartNew();
             var spend = (Coins: 0, Rubies: 0);
+            var onResultWindow = false;
             while (true)
             {
                 var deadline = (killAfter ?? LongestStart) - clock.Elapsed;
@@ -113,6 +114,7 @@ public static class KillRun
                     process.Kill();
                     process.WaitForExit();
                     report.KilledWhileSpending += spend == default ? 0 : 1;
+                    report.KilledOnResultWindow += onResultWindow ? 1 : 0;
                     return credited?.Less(spend.Coins, spend.Rubies);
                 }
                 if (line is null)
@@ -151,6 +153,12 @@ public static class KillRun
                     case ["spent"]:
                         spend = default;
                         break;
+                    case ["on", "result window"]:
+                        onResultWindow = true;
+                        break;
+                    case ["off", "result window"]:
+                        onResultWindow = false;
+                        break;
                 }
             }
         }
@@ -177,6 +185,7 @@ internal static class Kills
             kills = report.Kills,
             killedBeforeStart = report.KilledBeforeStart,
             killedWhileSpending = report.KilledWhileSpending,
+            killedOnResultWindow = report.KilledOnResultWindow,
             slowestStartSeconds = Math.Round(report.SlowestStart, 1),
             seconds = report.Seconds,
             holds = report.Holds,
@@ -196,6 +205,9 @@ public sealed class KillReport
 
     /// <summary>Kills between the warning of a spend and its end, when the check allows for the spend.</summary>
     public int KilledWhileSpending { get; set; }
+
+    /// <summary>Kills while a won trick level's result window was up, before Next.</summary>
+    public int KilledOnResultWindow { get; set; }
 
     /// <summary>From the process's start to its start screen.</summary>
     public double SlowestStart { get; set; }

@@ -9,6 +9,9 @@ internal static class Stretch
     /// <summary>Each round starts the game afresh, a day and an hour later, so that the gift and every box are ready again.</summary>
     public static readonly TimeSpan RoundGap = TimeSpan.FromHours(25);
 
+    /// <summary>How long, on the clock, each clear stays on its result window before Next.</summary>
+    private static readonly TimeSpan ResultWindowLook = TimeSpan.FromSeconds(3);
+
     private static readonly Action<GameDriver>[] Plays = [ClearLevel, WinMatch, OpenBox, TakeGift, BuyBox];
 
     [Verb("stretch", "DIR [--rounds N] [--seed K] [--day D]")]
@@ -50,6 +53,12 @@ internal static class Stretch
         LevelRun.Clear(game, level);
         if (!game.Shows("Result window"))
             return;
+        // A player may look at the window for a while, or close the game on it: the coins are owed from the moment it saves.
+        Say("on result window");
+        var looking = System.Diagnostics.Stopwatch.StartNew();
+        while (looking.Elapsed < ResultWindowLook)
+            game.Wait(0.1);
+        Say("off result window");
         game.Click("Result window/Next");
         game.WaitUntil(() => game.Shows("NewLevel") || game.Shows("Level window/Title") || game.Shows("Interstitial"));
         game.CloseInterstitial();

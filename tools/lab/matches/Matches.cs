@@ -4,15 +4,26 @@ using static Baize.Driver.MatchSteps;
 namespace Baize.Lab;
 
 /// <summary>Plays whole matches against the scripted player, and keeps the bot's score.</summary>
-internal sealed class Matches
+public sealed class Matches
 {
     public int Finished { get; private set; }
     public int BotClockEnds { get; private set; }
     public int BotAimed { get; private set; }
+    /// <summary>Shots in which the bot sank the ball it aimed at and kept the cue ball on the table.</summary>
     public int BotPotted { get; private set; }
+
+    /// <summary>Shots in which the bot sank the cue ball.</summary>
+    public int BotScratched { get; private set; }
     public int Errors { get; private set; }
 
-    private object Figures => new { finished = Finished, botClockEnds = BotClockEnds, botAimed = BotAimed, botPotted = BotPotted };
+    private object Figures => new
+    {
+        finished = Finished,
+        botClockEnds = BotClockEnds,
+        botAimed = BotAimed,
+        botPotted = BotPotted,
+        botScratched = BotScratched,
+    };
 
     /// <summary>With "all", plays N at every stake, prints each stake's figures, and ends with the sum.</summary>
     [Verb("matches", "N --stake S|all --seed K")]
@@ -37,25 +48,34 @@ internal sealed class Matches
         return total.Figures;
     }
 
-    internal void Play(int card, int seed, bool playerBreaks)
+    /// <param name="meddle">Runs once the match has started, before it is played out.</param>
+    public void Play(int card, int seed, bool playerBreaks, Action<GameDriver>? meddle = null)
     {
         using var game = new GameDriver(seed).ToStartScreen().StartMatch(card, playerBreaks);
         Ball? aimedAt = null;
-        var byBotsClock = false;
+        var (byBotsClock, scratched, botsClockRan) = (false, false, false);
         game.FrameDone += () =>
         {
-            byBotsClock |= Referee.IsOver && Referee.IsBotsTurn && !Referee.Ball_8InPocket && BotUIInGame.Instance.TimeLeft <= 0.25f;
+            // The show that ends the match refills the clock in the frame that ends it, so the frame before tells: the bot's clock
+            // was running, nothing rolled, and now the player has won with the eight still on the table.
+            if (!Referee.IsOver)
+                botsClockRan = Referee.IsBotsTurn && BotUIInGame.Instance.TimerChange && !Referee.BallsAreRolling;
+            else if (botsClockRan && Constance.GetWhyGameOver == 2 && !Referee.Ball_8InPocket)
+                (byBotsClock, botsClockRan) = (true, false);
             if (Referee.BallsAreRolling && WhiteBallControllerBot.Instance.ChosenShot is { } shot)
             {
                 aimedAt = Referee.BallOf(shot.BallNumber);
+                scratched |= !Referee.BallOf(BallNumber.White).IsOnTable;
             }
             else if (aimedAt is not null)
             {
                 BotAimed++;
-                BotPotted += aimedAt.IsOnTable ? 0 : 1;
-                aimedAt = null;
+                BotPotted += aimedAt.IsOnTable || scratched ? 0 : 1;
+                BotScratched += scratched ? 1 : 0;
+                (aimedAt, scratched) = (null, false);
             }
         };
+        meddle?.Invoke(game);
         game.PlayMatch();
         if (byBotsClock)
             BotClockEnds++;
@@ -69,6 +89,6 @@ internal sealed class Matches
     private void Add(Matches score)
     {
         (Finished, BotClockEnds, Errors) = (Finished + score.Finished, BotClockEnds + score.BotClockEnds, Errors + score.Errors);
-        (BotAimed, BotPotted) = (BotAimed + score.BotAimed, BotPotted + score.BotPotted);
+        (BotAimed, BotPotted, BotScratched) = (BotAimed + score.BotAimed, BotPotted + score.BotPotted, BotScratched + score.BotScratched);
     }
 }

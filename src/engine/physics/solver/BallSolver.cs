@@ -4,7 +4,7 @@ namespace Baize.Engine;
 /// Moves balls over a cloth between walls and holes. Within a step they travel in straight lines from one contact to the next, each
 /// found at its exact time, so nothing tunnels at any speed. It knows no scene and allocates nothing, so a search can run many.
 /// </summary>
-public sealed class BallSolver(Wall[] walls, Hole[] holes)
+public sealed class BallSolver(Wall[] walls, Hole[] holes, SolverSettings settings)
 {
     public const int MostBalls = 32;
 
@@ -55,18 +55,18 @@ public sealed class BallSolver(Wall[] walls, Hole[] holes)
         foreach (ref var ball in balls)
         {
             if (ball.Hole is { } hole && !ball.IsKinematic)
-                holes[hole].Swallow(ref ball, time);
+                holes[hole].Swallow(ref ball, time, settings);
         }
     }
 
     private static bool Travels(in BallState ball) => ball.Hole is null && ball.Velocity != Vector3.Zero;
 
-    private static void Rub(Span<BallState> balls, float time)
+    private void Rub(Span<BallState> balls, float time)
     {
         foreach (ref var ball in balls)
         {
             if (ball.Hole is null && !ball.IsStill)
-                Cloth.Rub(ref ball, time);
+                Cloth.Rub(ref ball, time, settings);
         }
     }
 
@@ -142,9 +142,9 @@ public sealed class BallSolver(Wall[] walls, Hole[] holes)
         switch (meeting.Kind)
         {
             case ContactKind.Ball:
-                return Impacts.BetweenBalls(ref ball, ref balls[meeting.Other]);
+                return Impacts.BetweenBalls(ref ball, ref balls[meeting.Other], settings.BallBounce);
             case ContactKind.Wall:
-                return Impacts.OnWall(ref ball, meeting.Normal, walls[meeting.Other].Material);
+                return Impacts.OnWall(ref ball, meeting.Normal, walls[meeting.Other].Material, settings);
             default:
                 ball.Hole = meeting.Other;
                 return ball.Velocity.Length();

@@ -1,6 +1,7 @@
 namespace Baize.Engine;
 
 /// <summary>A solid ball as the <see cref="BallSolver"/> knows it. It lies on a level cloth, with z pointing down through that.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1051", Justification = "The solver works on balls in place, by reference, many times a step.")]
 public struct BallState(Vector3 position, float radius, float mass)
 {
     /// <summary>A solid sphere's moment of inertia, as a share of mass × radius².</summary>

@@ -6,9 +6,6 @@ public readonly record struct Hole(Vector2 Centre, float Radius, float Top, floa
     /// <summary>A ball in a hole moves in strides this short, so that even the fastest follows the lining.</summary>
     private const float Stride = 0.02f;
 
-    /// <summary>The share of its speed and spin that a ball loses each second on the floor.</summary>
-    private const float FloorDrag = 12;
-
     private const float RestingSpeed = 0.05f;
 
     /// <summary>Whether a ball there is past the edge, and not being held above it.</summary>
@@ -17,18 +14,18 @@ public readonly record struct Hole(Vector2 Centre, float Radius, float Top, floa
     internal bool IsLevelWith(in BallState ball) => ball.Position.Z > Top - 1.5f * ball.Radius && ball.Position.Z < Floor;
 
     /// <summary>Moves a ball that is past the edge: over the lip, off the lining, down to the floor. It never comes back out.</summary>
-    internal void Swallow(ref BallState ball, float time)
+    internal void Swallow(ref BallState ball, float time, in SolverSettings settings)
     {
         var lowest = Floor - ball.Radius;
         var strides = 1 + (int)(ball.Velocity.Length() * time / Stride);
         for (var i = 0; i < strides; i++)
         {
             var stride = time / strides;
-            ball.Velocity.Z = ball.FreezeZ ? 0 : ball.Velocity.Z + Cloth.Gravity * stride;
+            ball.Velocity.Z = ball.FreezeZ ? 0 : ball.Velocity.Z + settings.Gravity * stride;
             ball.Position += ball.Velocity * stride;
             KeepInside(ref ball);
             if (ball.Position.Z >= lowest)
-                Land(ref ball, lowest, stride);
+                Land(ref ball, lowest, stride, settings.FloorDrag);
         }
     }
 
@@ -56,9 +53,9 @@ public readonly record struct Hole(Vector2 Centre, float Radius, float Top, floa
             ball.Position = new Vector3(Centre + outward * allowed, ball.Position.Z);
     }
 
-    private static void Land(ref BallState ball, float lowest, float time)
+    private static void Land(ref BallState ball, float lowest, float time, float floorDrag)
     {
-        var kept = Math.Max(0, 1 - FloorDrag * time);
+        var kept = Math.Max(0, 1 - floorDrag * time);
         var rebound = ball.Velocity.Z * ball.Bounce;
         ball.Position.Z = lowest;
         ball.Velocity = new Vector3(ball.Velocity.XY() * kept, rebound > 4 * RestingSpeed ? -rebound : 0);

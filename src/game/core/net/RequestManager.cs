@@ -14,6 +14,9 @@ public sealed partial class RequestManager : Component
 
     private static RequestManager? instance;
 
+    // At most one request of a kind is under way, so taps against a server that has gone away cannot pile up retry loops.
+    private readonly Dictionary<RequestType, Routine> pending = [];
+
     public delegate void ShowInterfaceDelegate();
 
     /// <summary>The last request of a rating chain has completed.</summary>
@@ -32,10 +35,17 @@ public sealed partial class RequestManager : Component
     }
 
     /// <summary>Where a request takes several values, <paramref name="extra"/> is an array or a list of them.</summary>
+    /// <remarks>A newer request of a kind takes the place of one still under way, but reports that add up are all sent.</remarks>
     public static void StartRequest(RequestType type, object? extra)
     {
-        if (type != RequestType.None)
-            instance?.StartRoutine(ProcessRequest(Build(type, extra)));
+        if (type == RequestType.None || instance is null)
+            return;
+        var routine = instance.StartRoutine(ProcessRequest(Build(type, extra)));
+        if (type is RequestType.UpdateBalance or RequestType.AddExp or RequestType.AddID)
+            return;
+        if (instance.pending.TryGetValue(type, out var older))
+            older.Stop();
+        instance.pending[type] = routine;
     }
 
     protected override void Start()
@@ -56,9 +66,9 @@ public sealed partial class RequestManager : Component
         {
             var transfer = OutsideServices.Current.Web.PostForm(OutsideServices.Current.Settings.Server, "data", data);
             yield return Wait.Until(() => transfer.IsCompleted);
-            if (transfer.Result.Error is not { } error)
+            if (transfer.Outcome().Error is not { } error)
             {
-                request.Response.Process(transfer.Result.Text);
+                request.Response.Process(transfer.Outcome().Text);
                 yield break;
             }
 

@@ -28,7 +28,7 @@ public sealed class ConnectionChecker : Component
     {
         var transfer = Services.Web.Get(address);
         yield return Wait.Until(() => transfer.IsCompleted);
-        onResult(transfer.Result.Error is null);
+        onResult(transfer.Outcome().Error is null);
     }
 
     private IEnumerable<Wait> KeepProbing()

@@ -54,7 +54,7 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
     {
         var check = Config.CheckDependencies();
         yield return Wait.Until(() => check.IsCompleted);
-        if (check.Result is { } missing)
+        if (check.Outcome() is { } missing)
         {
             Log.Error($"Could not resolve the remote configuration's dependencies: {missing}");
             yield break;
@@ -65,7 +65,7 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
         Log.Info("Fetching data...");
         var fetch = Config.Fetch();
         yield return Wait.Until(() => fetch.IsCompleted);
-        OnFetchComplete(fetch.Result);
+        OnFetchComplete(fetch.Outcome());
     }
 
     private void InitializeRemoteConfig()

@@ -8,19 +8,19 @@ public static partial class Constance
     public const string NameDataBase = "Game_db_22.db";
     public const string NameDataBase_2 = "Game_db_24.db";
 
-    /// <summary>"Start", "Trick", "Bot", "Tourney", "WINTOURNEY" (after a tournament match), "T" (back to the map) or "None".</summary>
+    /// <summary>One of <see cref="GameModes"/>.</summary>
     public static string? GetGameMode { get; set; }
 
-    /// <summary>The menu screen: "StartMenu", "CardPanel", "TourneyPanel", "SeachPanel" or "SeachPanelTourney".</summary>
+    /// <summary>The menu screen, one of <see cref="MenuScreens"/>.</summary>
     public static string? WhereWeNow { get; set; }
 
-    /// <summary>The tab the shop opens on: "Cues", "Money" or "Box".</summary>
+    /// <summary>The tab the shop opens on, one of <see cref="ShopTabs"/>.</summary>
     public static string? HowShop { get; set; }
 
     /// <summary>Where the level-up window opens: "Menu" or "Game".</summary>
     public static string? WhereNewLevel { get; set; }
 
-    /// <summary>A table's view: "3D" or "2D".</summary>
+    /// <summary>A table's view, one of <see cref="ViewModes"/>.</summary>
     public static string? TrickShotGameMode { get; set; }
     public static string? BotGameMode { get; set; }
 

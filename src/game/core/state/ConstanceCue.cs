@@ -67,6 +67,7 @@ public static class ConstanceCue
     /// <summary>The set, 1 to 3, of a collection cue; 0 for any other.</summary>
     public static int SetOf(int id) => id is >= 36 and <= 48 ? (id - 31) / 5 : 0;
 
+    /// <summary>The cue's picture; none for an id that no cue has.</summary>
     public static Sprite? Picture(int id) => id switch
     {
         >= 0 and < 8 => Resources.FindSprite($"Cues/Standart/S_{id}"),

@@ -33,7 +33,7 @@ public sealed class LevelBot : LobbyCard
     {
         if (Object.LocalScale.X <= 0.95f || !CanPay(Table.Stake))
             return;
-        Constance.GetGameMode = "Bot";
-        OpenLobby("SeachPanel", Table.Stake, Table.Number);
+        Constance.GetGameMode = GameModes.Bot;
+        OpenLobby(MenuScreens.SearchPanel, Table.Stake, Table.Number);
     }
 }

@@ -24,7 +24,7 @@ public abstract class LobbyCard : Component
         if (ConnectionChecker.InternetAvailable)
             Enter();
         else
-            WindowController.Instance.ShowWindow("NoInternetConnectionStartMenu");
+            WindowController.Instance.ShowWindow(WindowNames.NoConnection);
     }
 
     public void ClickButtonOpenRules()

@@ -49,6 +49,6 @@ public sealed class TourneyCard : LobbyCard
                 Cup.MoveTo(stage: 1);
             });
         }
-        OpenLobby("SeachPanelTourney", _price, Cup.Number);
+        OpenLobby(MenuScreens.SearchPanelTourney, _price, Cup.Number);
     }
 }

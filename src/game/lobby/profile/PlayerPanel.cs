@@ -24,9 +24,9 @@ public sealed class PlayerPanel : Component
 
     public void OpenUserInfo()
     {
-        if (Constance.WhereWeNow == "SeachPanel")
+        if (Constance.WhereWeNow == MenuScreens.SearchPanel)
             return;
-        if (Constance.WhereWeNow == "StartMenu")
+        if (Constance.WhereWeNow == MenuScreens.StartMenu)
         {
             SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
             if (OtherProfilePlayerMultiplayer.GetShowUserInfo == 1)

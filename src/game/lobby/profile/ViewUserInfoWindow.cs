@@ -34,8 +34,8 @@ public sealed class ViewUserInfoWindow : Component
 
     public void ClickButtonAddMoneySimple() => SlideOut(() =>
     {
-        Constance.HowShop = "Money";
-        if (Constance.WhereWeNow != "StartMenu")
+        Constance.HowShop = ShopTabs.Money;
+        if (Constance.WhereWeNow != MenuScreens.StartMenu)
             StartMenu.Instance.ClickOnButtonBackToStartMenu();
         WindowController.Instance.ShowWindowShopCues("ShopWindow");
     });
@@ -106,10 +106,8 @@ public sealed class ViewUserInfoWindow : Component
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         _buttonCloseWindowUserInfo.Interactable = _buttonAddMoneySimple.Interactable = false;
         this.StopTweens();
-        this.MoveLocalY(Slide.Below, 0.7f).Then(() =>
+        WindowGuard.Close(Object, this.MoveLocalY(Slide.Below, 0.7f), () =>
         {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
             then?.Invoke();
         });
     }

@@ -12,11 +12,12 @@ public static class RatingPrizes
 
     private static List<(RatingWindow.RatingType Rating, Debt Debt)> Debts => field ??= [];
 
+    /// <summary>Only places 1 to 20 win, whatever a server reports.</summary>
     public static void Raise(RatingWindow.RatingType rating, int place)
     {
-        Set(rating, true, place);
-        if (place < 1)
+        if (place is < 1 or > ConstanceRating.LastPrizePlace)
             return;
+        Set(rating, true, place);
         var (coins, rubies) = ConstanceRating.Prize(rating, place);
         Debts.Add((rating, Owed.Record(Prize.Coins, coins)));
         if (rubies > 0)

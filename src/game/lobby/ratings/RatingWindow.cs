@@ -26,6 +26,12 @@ public sealed class RatingWindow : Component
     public required Sprite _spriteButtonActive { get; init; }
     public required Sprite _spriteButtonNoActive { get; init; }
     public required Button _buttonClose { get; init; }
+
+    /// <summary>The label colour of the tabs not shown.</summary>
+    public Color colorActiveText { get; } = Color.Bytes(26, 19, 107);
+
+    /// <summary>The label colour of the tab shown.</summary>
+    public Color colorNoActiveText { get; } = Color.White;
     public required SceneObject _containerTimerTournament { get; init; }
     public required Text _textTimerTournament { get; init; }
 
@@ -73,11 +79,7 @@ public sealed class RatingWindow : Component
         closing = true;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         this.StopTweens();
-        this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f).Then(() =>
-        {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
-        });
+        WindowGuard.Close(Object, this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f));
     }
 
     protected override void Awake()
@@ -112,6 +114,7 @@ public sealed class RatingWindow : Component
             tab.PrizePanel.SetActive(tab == chosen);
             tab.OwnRow.Object.SetActive(tab == chosen);
             tab.Button.Image.Sprite = tab == chosen ? _spriteButtonActive : _spriteButtonNoActive;
+            tab.Button.Label?.Style = tab.Button.Label.Style with { Color = tab == chosen ? colorNoActiveText : colorActiveText };
         }
         NetworkingObserver.Dispatch(NetworkingEvent.Mock, chosen.Request);
         UpdateTable();

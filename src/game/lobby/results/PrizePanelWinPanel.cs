@@ -18,6 +18,9 @@ public sealed class PrizePanelWinPanel : Component
     public required Image _iconBoxWins { get; init; }
     public required Text _youGot { get; init; }
 
+    /// <summary>Takes the place of the take button when every slot holds a box already, and says that this one is not kept.</summary>
+    public required Button SlotsFullButton { get; init; }
+
     /// <summary>What the result screen's video earned.</summary>
     public Debt? VideoReward { get; set; }
 
@@ -37,7 +40,11 @@ public sealed class PrizePanelWinPanel : Component
         Object.FindAbove<WinsPlayerPanel>()?.ClickButtonNextWhenWeGetPrizeBox();
     }
 
-    protected override void Start() => _buttonStartTimer.Clicked += ClickButtonStartTimer;
+    protected override void Start()
+    {
+        _buttonStartTimer.Clicked += ClickButtonStartTimer;
+        SlotsFullButton.Clicked += ClickButtonStartTimer;
+    }
 
     protected override void OnEnable()
     {
@@ -48,13 +55,30 @@ public sealed class PrizePanelWinPanel : Component
 
         var art = BoxArt.Of(table.Box);
         (_iconBoxWins.Sprite, _luch.Color) = (art.Closed, art.Glow);
-        _youGot.Value = $"YOU GOT A {art.Name.ToUpperInvariant()}";
         _textInButtonStartTimer.Value = $"{ConstanceBox.OpeningMinutes[(int)table.Box] / 60} h";
         _luch.Object.Hide();
         _youGot.Object.Hide();
         _buttonStartTimer.Object.Hide();
+        SlotsFullButton.Object.Hide();
         _iconBoxWins.At(0, 4 * Screen.Height);
+        // With every slot taken the box is lost, so it is not shown as won.
+        var full = BoxSlots.FirstEmpty == 0;
+        _iconBoxWins.Object.SetActive(!full);
+        if (full)
+        {
+            _youGot.Value = "YOUR FOUR BOX SLOTS ARE FULL";
+            StartRoutine(TellSlotsFull());
+            return;
+        }
+        _youGot.Value = $"YOU GOT A {art.Name.ToUpperInvariant()}";
         StartRoutine(ShakeBox());
+    }
+
+    private IEnumerable<Wait> TellSlotsFull()
+    {
+        yield return Wait.Seconds(0.5f);
+        _youGot.Object.Show();
+        SlotsFullButton.Object.Show();
     }
 
     private IEnumerable<Wait> ShakeBox()

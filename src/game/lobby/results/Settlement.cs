@@ -20,7 +20,7 @@ public static class Settlement
         {
             stakeBack?.Cancel();
             Owed.Strike(Prize.LeftMatch);
-            Owed.Record(Prize.LeftMatch, 1, Constance.GetGameMode == "Bot" ? Constance.NumberCurrentCardOneOnOne : 0);
+            Owed.Record(Prize.LeftMatch, 1, Constance.GetGameMode == GameModes.Bot ? Constance.NumberCurrentCardOneOnOne : 0);
         });
     }
 
@@ -28,7 +28,7 @@ public static class Settlement
     public static void Record() => SaveFiles.InTransaction(() =>
     {
         Owed.Strike(Prize.LeftMatch);
-        if (Constance.GetGameMode == "Bot")
+        if (Constance.GetGameMode == GameModes.Bot)
             OfStakeMatch();
         else
             OfCupMatch();
@@ -38,7 +38,7 @@ public static class Settlement
     internal static void Forfeit(int card)
     {
         (stake, cup) = (null, null);
-        (Constance.GetGameMode, Constance.GetWhyGameOver, Constance.ValueAnte) = (card == 0 ? "Tourney" : "Bot", 1, 0);
+        (Constance.GetGameMode, Constance.GetWhyGameOver, Constance.ValueAnte) = (card == 0 ? GameModes.Tourney : GameModes.Bot, 1, 0);
         if (StakeTable.Find(card) is { } table)
             (Constance.CurrentBet, Constance.NumberCurrentCardOneOnOne) = (table.Stake, card);
         Record();

@@ -66,7 +66,7 @@ public static class ProfileScene
         {
             var emblem = emblems.Picture($"Emblem {table.Number}", table.Art.Emblem, 140, 154).At((table.Number - 5.5f) * 156, 0);
             emblem.Object.Label("Room", table.Room, Lettering.Caption.Sized(26), 148).At(0, -116);
-            emblem.Color = Color.Hex(0x4A5280, 0.8f);
+            emblem.Color = Palette.EmblemShade.WithAlpha(0.8f);
             return emblem;
         }
 
@@ -134,7 +134,7 @@ public static class ProfileScene
         foreach (var (index, cell) in Grid(page, "Paid avatars", 690, 940, AvatarPrices.Length, 3, 360).Index())
         {
             var number = FreeAvatars + 1 + index;
-            var tile = cell.Panel($"{number}", 270, 332, Skins.PanelOf(Color.Hex(0x7A5A1E), 28, 10));
+            var tile = cell.Panel($"{number}", 270, 332, Skins.PanelOf(Palette.PaidTile, 28, 10));
             var face = tile.Picture("Avatar", Constance.GetIcon($"{number}"), 200, 200).At(0, 48);
             var buy = tile.Button("Buy", Constance.GetValueToFormat(AvatarPrices[index]), Palette.Rubies, 240, 84, Icons.Coin).At(0, -108);
             tile.Add(new IconUserPaid

@@ -70,7 +70,7 @@ public static class ResultScene
         LightRays.Build(won, 1500, Palette.Coins.WithAlpha(0.55f)).At(-SeatX, SeatY);
         Confetti.Build(won);
         var lost = backdrop.Object.Dimmer("Lost");
-        lost.Color = Color.Hex(0x1C0616, 0.5f);
+        lost.Color = Palette.LossShade.WithAlpha(0.5f);
         return (Venue(backdrop, potCaption, withRecord), won, lost.Object);
     }
 
@@ -100,9 +100,13 @@ public static class ResultScene
         root.Picture("Shadow", Skins.ContactShadow, 800, 140).At(0, -300);
         var take = root.Button("Take", "", Palette.Go, 480, 150, Icons.Named("timer-fill")).At(0, -570);
         take.Object.Label("Hint", "Opening time. Press to take the box.", Lettering.Quiet.Sized(44), 1200).At(0, 140);
+        var full = root.Button("OK", "OK", Palette.Go, 480, 150).At(0, -570);
+        full.Object.Label("Hint", "This box was not kept. Open a box to make room for the next.", Lettering.Quiet.Sized(44), 1500)
+            .At(0, 140);
         var reward = root.Counter("Video reward", Icons.Coin, 460, 110).At(0, 410);
         return root.Add(new PrizePanelWinPanel
         {
+            SlotsFullButton = full,
             _luch = rays,
             _iconBoxWins = root.Picture("Box", null, 720, 672),
             _youGot = root.Label("You got", "", Lettering.Gold.Sized(110), 1400).At(0, 560),

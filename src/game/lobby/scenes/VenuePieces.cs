@@ -100,7 +100,7 @@ internal static class VenuePieces
 
     /// <summary>The player's level on a disc.</summary>
     public static Text LevelDisc(this SceneObject parent, float size, float x, float y) =>
-        parent.Picture("Level", Skins.RoundButton(Color.Hex(0x1593C4)), size, size).At(x, y).Object
+        parent.Picture("Level", Skins.RoundButton(Palette.LevelBadge), size, size).At(x, y).Object
             .Label("Number", "", Lettering.Figure.Sized(size * 0.54f), size * 0.8f).At(0, size * 0.04f);
 
     private static Seat Seat(SceneObject players, string name, float x, Color color, bool withRecord)

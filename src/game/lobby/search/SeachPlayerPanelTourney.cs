@@ -51,6 +51,6 @@ public sealed class SeachPlayerPanelTourney : Lobby
     private IEnumerable<Wait> Close()
     {
         yield return Wait.Seconds(3.3f);
-        HandOver("Tourney");
+        HandOver(GameModes.Tourney);
     }
 }

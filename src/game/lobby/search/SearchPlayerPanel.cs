@@ -80,7 +80,7 @@ public sealed class SearchPlayerPanel : Lobby
 
         _blockMoney.ScaleTo(Vector3.UnitX, 1);
         yield return Wait.Seconds(3);
-        HandOver("Bot", stakeBack);
+        HandOver(GameModes.Bot, stakeBack);
     }
 
     private void TakeCoin() => SaveFiles.InTransaction(() =>

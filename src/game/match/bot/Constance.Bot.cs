@@ -20,9 +20,9 @@ public static partial class Constance
     {
         var chancesInFour = (GetGameMode, CurrentBet) switch
         {
-            ("Bot", 100) => 3,
-            ("Bot", 400) or ("Tourney", 1200) => 2,
-            ("Bot", 1200) or ("Tourney", 5000) => 1,
+            (GameModes.Bot, 100) => 3,
+            (GameModes.Bot, 400) or (GameModes.Tourney, 1200) => 2,
+            (GameModes.Bot, 1200) or (GameModes.Tourney, 5000) => 1,
             _ => 0,
         };
         if (Dice.Range(1, 5) > chancesInFour)
@@ -34,11 +34,11 @@ public static partial class Constance
     /// <summary>How far behind a ball an erring bot aims; 0.23 is exact.</summary>
     public static float GetAccuracy() => (GetGameMode, CurrentBet) switch
     {
-        ("Bot", 100) => 0.25f,
-        ("Bot", 400) => 0.24f,
-        ("Bot", 1200) => 0.22f,
-        ("Bot", _) when GetNumberCardForCurrentBet() != 0 => 0.23f,
-        ("Tourney", var fee) when TourneyAccuracy.TryGetValue(fee, out var stages) =>
+        (GameModes.Bot, 100) => 0.25f,
+        (GameModes.Bot, 400) => 0.24f,
+        (GameModes.Bot, 1200) => 0.22f,
+        (GameModes.Bot, _) when GetNumberCardForCurrentBet() != 0 => 0.23f,
+        (GameModes.Tourney, var fee) when TourneyAccuracy.TryGetValue(fee, out var stages) =>
             stages.ElementAtOrDefault(ProfilePlayerMultiplayer.GetCurrentStageTournetCard - 1),
         _ => 0,
     };
@@ -46,8 +46,8 @@ public static partial class Constance
     /// <summary>The stake card, 1 to 10, whose rules apply; 0 outside a match.</summary>
     public static int GetNumberCardForCurrentBet() => GetGameMode switch
     {
-        "Bot" => StakeTable.All.FirstOrDefault(table => table.Stake == CurrentBet)?.Number ?? 0,
-        "Tourney" => TourneyCards.ElementAtOrDefault(ProfilePlayerMultiplayer.GetCurrentTourney - 1),
+        GameModes.Bot => StakeTable.All.FirstOrDefault(table => table.Stake == CurrentBet)?.Number ?? 0,
+        GameModes.Tourney => TourneyCards.ElementAtOrDefault(ProfilePlayerMultiplayer.GetCurrentTourney - 1),
         _ => 0,
     };
 

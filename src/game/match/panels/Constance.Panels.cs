@@ -8,11 +8,11 @@ public static partial class Constance
     /// <summary>The length of a turn at the current table; 0 for a stake that no table has.</summary>
     public static float GetTimePlayerInCard() => (GetGameMode, CurrentBet) switch
     {
-        ("Bot", 100 or 400 or 12000 or 35000 or 150000) => 18,
-        ("Bot", 1200) or ("Tourney", 5000 or 12000 or 25000) => 19,
-        ("Bot", 3600 or 500000 or 1000000) or ("Tourney", 50000) => 20,
-        ("Bot", 2000000) => 21,
-        ("Tourney", 1200) => 14,
+        (GameModes.Bot, 100 or 400 or 12000 or 35000 or 150000) => 18,
+        (GameModes.Bot, 1200) or (GameModes.Tourney, 5000 or 12000 or 25000) => 19,
+        (GameModes.Bot, 3600 or 500000 or 1000000) or (GameModes.Tourney, 50000) => 20,
+        (GameModes.Bot, 2000000) => 21,
+        (GameModes.Tourney, 1200) => 14,
         _ => 0,
     };
 

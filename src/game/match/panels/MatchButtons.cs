@@ -15,6 +15,6 @@ public sealed class MatchButtons : MatchPart
         _buttonSettings.Clicked += Referee.OpenAllSettings;
         _buttonChat.Clicked += Referee.ClickButtonChat;
         _outsideChat.Clicked += Referee.CloseChat;
-        _buttonOpenSelectCuePanel.Clicked += () => WindowControllerBot.Instance.ShowWindow("SelectCueWindow");
+        _buttonOpenSelectCuePanel.Clicked += () => WindowControllerBot.Instance.ShowWindow(WindowNames.SelectCue);
     }
 }

@@ -62,12 +62,12 @@ public sealed class PlayerPanels : MatchPart
         });
     }
 
-    protected override void Start() => _buttonAnteUp.Clicked += () => WindowControllerBot.Instance.ShowWindow("AnteUpWindow");
+    protected override void Start() => _buttonAnteUp.Clicked += () => WindowControllerBot.Instance.ShowWindow(WindowNames.AnteUp);
 
     protected override void OnEnable()
     {
         Constance.ValueAnte = 0;
-        var tournament = Constance.GetGameMode == "Tourney";
+        var tournament = Constance.GetGameMode == GameModes.Tourney;
         _maskBot.SetActive(!tournament);
         _maskTourney.SetActive(tournament);
         _textCurrentBet.Value = Constance.GetValueToFormat(2 * Constance.CurrentBet);

@@ -100,7 +100,7 @@ public sealed partial class GameControllerBot
 
     private void EndShot()
     {
-        RestCheck.Freeze(balls, frozen: true);
+        RestCheck.Freeze(balls);
         if (Ball_8InPocket)
             FinishGame(SideToPlay.IsOnEight);
         else

@@ -42,7 +42,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         Hud.CueButton.Interactable = false;
         Clock.TimeScale = TableRig.TimeScale;
         InThisStrikeSameBallInPocket = PlayerHaveKingBallIThisStrike = pottedOwnBall = pottedOtherBall = false;
-        RestCheck.Freeze(balls, frozen: false);
+        RestCheck.Release(balls);
         CheckMovingBallsCoroutine = StartRoutine(RestCheck.Watch(balls, () => false, EndShot));
     }
 
@@ -71,15 +71,16 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
 
     public void ClickButtonChat()
     {
+        if (OpenPointStrike())
+            return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         if (Hud.ChatPanel.ActiveSelf)
         {
             CloseChat();
         }
-        else if (!OpenPointStrike())
+        else
         {
-            Hud.ChatPanel.Show();
-            Constance.SomeWindowWasOpen = true;
+            WindowGuard.Open(Hud.ChatPanel, each => each.Show());
         }
     }
 
@@ -89,7 +90,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         if (!Hud.ChatPanel.ActiveSelf)
             return;
         Hud.ChatPanel.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
     }
 
     public void OpenAllSettings()
@@ -97,7 +98,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         if (OpenPointStrike())
             return;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
-        WindowControllerBot.Instance.ShowWindow("SettingsWindowBotScene");
+        WindowControllerBot.Instance.ShowWindow(WindowNames.MatchSettings);
     }
 
     protected override void OnEnable()
@@ -112,7 +113,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
             balls.Add(ball.With(new PocketForBall { Ball = ball, _whiteBall = Rig.CueBall }));
         }
         balls.Add(Rig.CueBall);
-        RestCheck.Freeze(balls, frozen: true);
+        RestCheck.Freeze(balls);
         ShowWhoPlays();
     }
 
@@ -138,7 +139,7 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
     {
         CloseChat();
         WindowControllerBot.Instance.CloseAllWindow();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
     }
 
     /// <summary>The first end stands, whatever else comes about during the show.</summary>

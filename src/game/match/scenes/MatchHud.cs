@@ -115,7 +115,7 @@ public sealed record MatchHud(
         static Text RaiseAmount(CanvasGroup bubble, string words)
         {
             bubble.Object.Label("Words", words, Spoken.Sized(44), 160).At(-90, 0);
-            return bubble.Object.Label("Amount", "", Spoken.Sized(44).Colored(Color.Hex(0xB86A06)), 170).At(84, 0);
+            return bubble.Object.Label("Amount", "", Spoken.Sized(44).Colored(Palette.StakeInChat), 170).At(84, 0);
         }
     }
 

@@ -30,9 +30,9 @@ public static class MatchShowsScene
         Light(loseLights, Skins.Glow, Palette.Plain.WithAlpha(0.35f), 5).Object.LocalX = -4.2f;
         Light(loseLights, Skins.Glow, Palette.Plain.WithAlpha(0.35f), 5).Object.LocalX = 4.2f;
         // The room falls away round the table: warm for the winner, a cold night for the loser.
-        winLights.Canvas("Vignette", Depths.Table + 50.5f).Backdrop("Shade", Skins.Vignette(Color.Hex(0x1A0A22)));
+        winLights.Canvas("Vignette", Depths.Table + 50.5f).Backdrop("Shade", Skins.Vignette(Palette.WinVignette));
         var gloom = loseLights.Canvas("Vignette", Depths.Table + 50.5f);
-        gloom.Backdrop("Shade", Skins.Vignette(Color.Hex(0x02030C)));
+        gloom.Backdrop("Shade", Skins.Vignette(Palette.LossGloom));
         var lamp = gloom.Picture("Lamp", Skins.Beam, 2000, 1800).At(Side.Top, 0, -900);
         (lamp.Color, lamp.Additive) = (Palette.Plain.WithAlpha(0.35f), true);
 

@@ -16,7 +16,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
 
     public override string ViewMode
     {
-        get => Constance.BotGameMode ?? "3D";
+        get => Constance.BotGameMode ?? ViewModes.BehindCue;
         protected set => Constance.BotGameMode = value;
     }
 
@@ -51,9 +51,15 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
     /// <summary>The same side plays on.</summary>
     public void ContinueState() => ChangeStateFromCurrentPosition();
 
-    /// <summary>The side to play takes the cue ball where it lies.</summary>
+    /// <summary>The side to play takes the cue ball where it lies; until a ball has been touched, that side breaks.</summary>
     public void ChangeStateFromCurrentPosition()
     {
+        // A break that touched nothing but lost the cue ball is no more a break than one that stayed on the cloth.
+        if (!Shattering)
+        {
+            OfferBreak();
+            return;
+        }
         ResetForTurn();
         if (IsBotsTurn)
         {
@@ -73,11 +79,12 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
         Hand.Interactable = true;
     }
 
-    /// <summary>Nobody has broken yet, and the side to play is next to try.</summary>
+    /// <summary>Nobody has broken yet, and the side to play is next to try, from the break area, which shows.</summary>
     public void OfferBreak()
     {
         ResetForTurn();
         PrepareBreak();
+        Hand._whiteBallLimits.Show();
         if (!IsBotsTurn)
             GivePlayerTheCue();
     }
@@ -131,7 +138,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
     /// <summary>Leaving the view behind the cue forgets its tilt, so the way back starts from its home pose.</summary>
     public override void ChangeCamera2DOr3D()
     {
-        if (ViewMode == "3D")
+        if (ViewMode == ViewModes.BehindCue)
         {
             Rig.Views.HomeCueCamera();
             SetPositionCueInBoard(CueZ);
@@ -226,7 +233,7 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
     {
         CheckVisualCue();
         PutCueAway();
-        (Constance.ActiveCameraRotateTable, ViewMode, ChosenShot) = (false, "3D", null);
+        (Constance.ActiveCameraRotateTable, ViewMode, ChosenShot) = (false, ViewModes.BehindCue, null);
         // The hidden cue is about to spin, and the camera behind it with it.
         if (Constance.WasStopTimerPlayer)
             ShowOverview(TableGeometry.Right);

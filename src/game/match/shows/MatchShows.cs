@@ -93,10 +93,10 @@ public sealed class MatchShows : MatchPart
 
     private SceneObject Announce(Template letters, Vector3 at, SceneObject lights)
     {
-        if (Constance.GetGameMode == "Tourney")
-            Constance.GetGameMode = "WINTOURNEY";
+        if (Constance.GetGameMode == GameModes.Tourney)
+            Constance.GetGameMode = GameModes.WonTourney;
         SoundManager.Instance.PlayTimeTickTack(false);
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         lights.Show();
         return letters.Create(_win_lose_container).At(at);
     }

@@ -50,10 +50,8 @@ public sealed class ViewUnteUpWindow : Component
         closing = true;
         SoundManager.Instance.PlaySound(raise ? SoundManager.ClickOnTheButtonLevel : SoundManager.CloseWindow, 1);
         _popup.MoveLocalY(-Slide.Below, 1);
-        _dimmer.ColorTo(Dimmed, 0.5f).Then(() =>
+        WindowGuard.Close(Object, _dimmer.ColorTo(Dimmed, 0.5f), () =>
         {
-            Object.Hide();
-            Constance.SomeWindowWasOpen = false;
             if (raise)
                 _playerPanels.PlayerClickAnteUp();
         });

@@ -13,17 +13,18 @@ public sealed class WindowControllerBot : MatchPart
     {
         var window = NameWindow switch
         {
-            "SettingsWindowBotScene" => _settingsWindowBot,
-            "AnteUpWindow" => _anteUpWindow,
-            "SelectCueWindow" => _selectCueWindow,
+            WindowNames.MatchSettings => _settingsWindowBot,
+            WindowNames.AnteUp => _anteUpWindow,
+            WindowNames.SelectCue => _selectCueWindow,
             _ => null,
         };
-        // A window that is still fading out would not open again, and so would never clear the guard.
-        if (window is not { ActiveSelf: false } || Constance.SomeWindowWasOpen || Referee.OpenPointStrike())
+        if (WindowGuard.Refuses(window) || Referee.OpenPointStrike())
             return;
-        Constance.SomeWindowWasOpen = true;
-        SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
-        window.Show();
+        WindowGuard.Open(window, each =>
+        {
+            SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
+            each.Show();
+        });
     }
 
     /// <summary>Leaves the guard to the caller. The cue and raise windows leave the way their own buttons take them, since

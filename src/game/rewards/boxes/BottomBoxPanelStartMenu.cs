@@ -74,6 +74,6 @@ public sealed class BottomBoxPanelStartMenu : Component
         (ConstanceBox.ThisBox, ConstanceBox.CardOpen, ConstanceBox.WantOpenBox) = (row.what, row.card_open_box, wantOpen);
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
         StartMenu.Instance.HideButtonsPlayMode();
-        WindowController.Instance.ShowWindow("OpenBoxWindow");
+        WindowController.Instance.ShowWindow(WindowNames.OpenBox);
     }
 }

@@ -59,7 +59,7 @@ public sealed class ViewOpenBoxWindow : Component
         BoxSlots.TakeOut();
         _bottomBoxPanelStartMenu.UpdateInformation();
         Hide();
-        WindowController.Instance.ShowWindow("RewardsPanel");
+        WindowController.Instance.ShowWindow(WindowNames.Rewards);
     }
 
     private void ClickButtonSpeedUp()
@@ -111,7 +111,7 @@ public sealed class ViewOpenBoxWindow : Component
     private void Hide()
     {
         Object.Hide();
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class ViewPrizeWindow : Component
         _bgWindow.ColorTo(Color.Clear, 1).Then(() =>
         {
             StartMenu.Instance.ShowButtonsPlayMode();
-            Constance.SomeWindowWasOpen = false;
+            WindowGuard.Free();
             Object.Hide();
         });
     }

@@ -80,6 +80,10 @@ public static class Owed
             case Prize.Experience:
                 LevelUps.Gain(amount);
                 break;
+            case Prize.SlotBox when BoxSlots.FirstEmpty == 0:
+                // Only a box not taken before the game closed comes this way; the win screen tells of full slots itself.
+                Notices.Tell("Your four box slots were full, so the box from your last won match was not kept.");
+                break;
             case Prize.SlotBox:
                 BoxSlots.Add((eTypeBox)(amount - 1), card);
                 break;

@@ -161,8 +161,8 @@ public sealed class NewLevelWindow : Component
         Object.Hide();
         var closed = Constance.GetGameMode switch
         {
-            "Trick" => OnCloseIfTrickLevelWin,
-            "None" => OnCloseIfRewardPanel,
+            GameModes.Trick => OnCloseIfTrickLevelWin,
+            GameModes.None => OnCloseIfRewardPanel,
             _ => OnCloseIfWinsMultiplayer,
         };
         closed?.Invoke();

@@ -36,7 +36,7 @@ public sealed partial class RewardsBoxPanel : Component
     protected override void OnEnable()
     {
         SoundManager.Instance.EditValueMusicGame("Min");
-        Constance.GetGameMode = "None";
+        Constance.GetGameMode = GameModes.None;
         (NewPlayerLevelGood, CanAddSpeed) = (false, false);
         _background.Sprite = ConstanceBox.ThisBox <= 3 ? RewardArt.BlueStage : RewardArt.PurpleStage;
         _purse.Refresh();
@@ -120,7 +120,7 @@ public sealed partial class RewardsBoxPanel : Component
     private void CloseWindowFromNewLevel()
     {
         _topPanelStartMenu.ShowOrHideButtonsShopAndCues(false);
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         Object.Hide();
         StartMenu.Instance.ShowButtonsPlayMode();
     }

@@ -5,7 +5,7 @@ public static class BoxWindowScene
 {
     public static ViewOpenBoxWindow Build(SceneObject parent, BottomBoxPanelStartMenu strip)
     {
-        var window = parent.Stage("OpenBoxWindow", RewardArt.BlueStage).Object;
+        var window = parent.Stage(WindowNames.OpenBox, RewardArt.BlueStage).Object;
         var rays = LightRays.Build(window, 1400, Color.White, 5).At(0, 20);
         var purse = window.Purse(margin: 170);
         // A soft shadow where the chest meets the stage, so that it stands rather than floats.

@@ -7,7 +7,7 @@ public static class GiftScene
 
     public static ViewPrizeWindow Build(SceneObject parent)
     {
-        var dimmer = parent.Dimmer("PrizeWindow").Hidden();
+        var dimmer = parent.Dimmer(WindowNames.Gift).Hidden();
         var window = dimmer.Object;
         var daily = Block(window, "Daily", BoxArt.DailyGift, "100 – 250", "Free, once a day");
         var video = Block(window, "Video", BoxArt.VideoGift, $"{ViewPrizeWindow.VideoGift}", "For each video you watch");

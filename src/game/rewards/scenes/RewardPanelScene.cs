@@ -5,7 +5,7 @@ public static class RewardPanelScene
 {
     public static RewardsBoxPanel Build(SceneObject parent, TopPanelStartMenu topBar)
     {
-        var stage = parent.Stage("RewardsPanel", RewardArt.BlueStage);
+        var stage = parent.Stage(WindowNames.Rewards, RewardArt.BlueStage);
         var panel = stage.Object;
         var (box, player, purse) = (panel.Box(), panel.Player(), panel.Purse());
         var (coins, experience, rubies) = (panel.Card("CoinCard"), panel.Card("ExperienceCard"), panel.Card("RubyCard"));

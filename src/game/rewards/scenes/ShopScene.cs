@@ -43,7 +43,8 @@ public static class ShopScene
                     CueListScene.ForSale(lists, eTypeCue.Premium, Height),
                     CueListScene.ForSale(lists, eTypeCue.Collection, Height),
                     CueListScene.Owned(lists, Height).Hidden().Object,
-                ]),
+                ])
+            { Other = Skins.PaleTab },
         });
     }
 

@@ -20,7 +20,7 @@ public sealed class ViewShopWindow : Component
 
     public void OpenBoxPanel()
     {
-        Constance.HowShop = "Box";
+        Constance.HowShop = ShopTabs.Box;
         OpenTab(BoxTab);
     }
 
@@ -30,8 +30,8 @@ public sealed class ViewShopWindow : Component
         _shield.Show();
         After(1, () =>
         {
-            Constance.SomeWindowWasOpen = false;
-            WindowController.Instance.ShowWindow("RewardsPanel");
+            WindowGuard.Free();
+            WindowController.Instance.ShowWindow(WindowNames.Rewards);
             SlideOut(2);
         });
     }
@@ -63,8 +63,8 @@ public sealed class ViewShopWindow : Component
         _purse.Refresh();
         OpenTab(Constance.HowShop switch
         {
-            "Money" => MoneyTab,
-            "Box" => BoxTab,
+            ShopTabs.Money => MoneyTab,
+            ShopTabs.Box => BoxTab,
             _ => CueTab,
         });
     }
@@ -79,7 +79,7 @@ public sealed class ViewShopWindow : Component
     {
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
         _shield.Show();
-        SlideOut(0.7f).Then(() => Constance.SomeWindowWasOpen = false);
+        SlideOut(0.7f).Then(WindowGuard.Free);
     }
 
     private Tween SlideOut(float seconds) => this.MoveLocalY(-1.5f * Object.Size.Y, seconds).Then(Object.Hide);

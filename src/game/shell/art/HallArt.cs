@@ -12,6 +12,9 @@ public static class HallArt
     /// <summary>How far down the picture the tables' tops are, of its <see cref="Height"/>.</summary>
     public const float TableTop = 1080;
 
+    /// <summary>Where the hall's three tables stand across the picture.</summary>
+    private static readonly int[] TablesAt = [330, 1366, 2402];
+
     public static readonly Sprite Start = Hall(Palette.Magenta);
     public static readonly Sprite Stakes = Hall(Palette.Cyan);
     public static readonly Sprite Tournaments = Hall(Palette.Coins);
@@ -40,7 +43,7 @@ public static class HallArt
             canvas.Line(1366 + board * 100, Floor, 1366 + board * 300, Height, 3, Color.Black.WithAlpha(0.3f));
         canvas.Box(0, Floor - 150, Width, 300, 0, Brush.Vertical(Floor - 150, Floor + 150, mood.WithAlpha(0), mood.WithAlpha(0.22f), mood.WithAlpha(0)));
         canvas.Line(0, Floor - 60, Width, Floor - 60, 6, mood.Lighter(0.4f));
-        foreach (var x in new[] { 330, 1366, 2402 })
+        foreach (var x in TablesAt)
             Table(canvas, x);
         canvas.Box(0, 0, Width, Height, 0, Brush.Radial(1366, 700, 1750, Palette.NightDark.WithAlpha(0.1f), Palette.NightDark.WithAlpha(0.25f), Palette.NightDark.WithAlpha(0.7f)));
     })

@@ -6,7 +6,7 @@ public static class DeveloperPanelsScene
     private static readonly (string Name, Color Color)[] Colors =
         [("Red", Palette.Rubies), ("Green", Palette.Go), ("Light blue", Palette.Cyan), ("Dark blue", Palette.Plain)];
 
-    private static readonly Sprite Key = Skins.Button(Color.Hex(0x8892BC));
+    private static readonly Sprite Key = Skins.Button(Palette.DeveloperKey);
 
     public static void Build(SceneObject scene)
     {

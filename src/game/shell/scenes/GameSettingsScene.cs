@@ -9,7 +9,7 @@ public static class GameSettingsScene
         [("Simple", "Fastest"), ("Medium", "Smooth edges, glossy balls"), ("High", "Adds varnish and neon glow")];
 
     private static readonly Sprite Frame =
-        Sprite.Stretchy((canvas, box) => canvas.Box(box, 30, Brush.Line(Color.Hex(0xB4BEE6), 6)), bleed: 4);
+        Sprite.Stretchy((canvas, box) => canvas.Box(box, 30, Brush.Line(Palette.PageRule, 6)), bleed: 4);
 
     /// <param name="cleanUp">What the table does before it is left or laid out again.</param>
     public static SceneObject ForTrick(SceneObject parent, TableQuality table, Action cleanUp, Action restartLevel)

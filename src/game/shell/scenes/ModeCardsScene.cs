@@ -30,7 +30,7 @@ public sealed record ModeCardsScene(Button TrickShot, Button Online, Button Tour
         var lit = Array.ConvertAll(spelling, each => Sign(online.Face(), letters, each.Letter, Palette.Cyan, each.X, 100, 104));
         letters.SetParent(online.Face());
         var players = online.Face().Child("Players' place").At(0, 235).Picture("Players", ModeCardArt.Rivals, 620, 260);
-        var oval = online.Face().Child("Oval's place").At(0, -152).Panel("Oval", 250, 72, Skins.Bar(Color.Hex(0x1583B5)));
+        var oval = online.Face().Child("Oval's place").At(0, -152).Panel("Oval", 250, 72, Skins.Bar(Palette.OnlineOval));
         oval.Label("Text", "1 ON 1", Lettering.Button.Sized(44), 200);
 
         var tourney = Card(row, "Tournaments", ModeCardArt.Tournaments, 800, "Five cities, four rounds, one cup");

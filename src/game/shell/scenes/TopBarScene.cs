@@ -25,7 +25,7 @@ public sealed record TopBarScene(TopPanelStartMenu Bar, Button Ratings, Button S
         BadgeScene.Build(player);
 
         var shop = Errand(bar, "Shop", "SHOP", Icons.Named("storefront-fill"), Palette.Plain, 960);
-        var gift = Errand(bar, "Gift", "GIFT", Icons.Gift, Color.Hex(0x7A3BC8), 1280);
+        var gift = Errand(bar, "Gift", "GIFT", Icons.Gift, Palette.Gift, 1280);
         var giftReady = gift.Face().Picture("Ready", Skins.RoundButton(Palette.Rubies), 58, 58).At(Side.TopRight, -8, -8).Object;
         giftReady.Label("Mark", "!", Lettering.Button.Sized(40), 40).At(0, 2);
 

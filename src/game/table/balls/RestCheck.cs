@@ -17,7 +17,7 @@ public static class RestCheck
             for (var steps = MathF.Round(PollSeconds / Clock.FixedDeltaTime); steps > 0; steps--)
                 yield return Wait.PhysicsStep;
             moving = false;
-            foreach (var ball in balls.Where(ball => ball.BallInPocket != eInPocket.InPocket))
+            foreach (var ball in OnCloth(balls))
                 moving |= !Settle(ball, cleared());
         }
         while (moving);
@@ -25,11 +25,20 @@ public static class RestCheck
     }
 
     /// <summary>Pins the balls on the table where they lie until the next strike.</summary>
-    public static void Freeze(IEnumerable<Ball> balls, bool frozen)
+    public static void Freeze(IEnumerable<Ball> balls)
     {
-        foreach (var ball in balls.Where(ball => ball.BallInPocket != eInPocket.InPocket))
-            ball.Body.IsKinematic = frozen;
+        foreach (var ball in OnCloth(balls))
+            ball.Body.IsKinematic = true;
     }
+
+    /// <summary>Lets the balls go at a strike, with the drags of a rolling ball whatever the last wait damped them to.</summary>
+    public static void Release(IEnumerable<Ball> balls)
+    {
+        foreach (var body in OnCloth(balls).Select(ball => ball.Body))
+            (body.IsKinematic, body.AngularDrag, body.Drag) = (false, Constance.AngularDragNormal, Constance.DragNormal);
+    }
+
+    private static IEnumerable<Ball> OnCloth(IEnumerable<Ball> balls) => balls.Where(ball => ball.BallInPocket != eInPocket.InPocket);
 
     private static bool Settle(Ball ball, bool cleared)
     {

@@ -20,7 +20,7 @@ public sealed class ButtonChangeCameraInTrickShotMode : TableButton
         if (Constance.ActiveCameraRotateTable)
             controller.DeactiveCameraForRatate();
         controller.ChangeCamera2DOr3D();
-        ShowView(controller.ViewMode == "3D");
+        ShowView(controller.ViewMode == ViewModes.BehindCue);
     }
 
     private void ShowView(bool behindCue)

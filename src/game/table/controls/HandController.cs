@@ -37,7 +37,7 @@ public sealed class HandController : Component
     }
 
     private static IMatchShotController Match => ActiveTable.Match!;
-    private static bool FromAbove => Match.ViewMode != "3D";
+    private static bool FromAbove => Match.ViewMode != ViewModes.BehindCue;
     private Vector2 PointerFromAbove => _camera2D.ScreenToWorld(Input.Pointer).XY();
 
     /// <summary>Undoes a placement that is under way: the cue ball goes back to where it was picked up.</summary>

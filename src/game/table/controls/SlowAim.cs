@@ -51,7 +51,7 @@ public sealed class SlowAim : Component
         var turn = rise * Constance.SpeedSlowAimRotateCueInBoard;
         if (!ActiveTable.IsTutorial)
             ActiveTable.Controller.SlowRotateCue(ActiveTable.Match is null ? turn * 0.5f : turn);
-        else if (turn < 0 && ActiveTable.Controller.ViewMode == "3D")
+        else if (turn < 0 && ActiveTable.Controller.ViewMode == ViewModes.BehindCue)
             ActiveTable.Controller.SlowRotateCue(turn);
     }
 

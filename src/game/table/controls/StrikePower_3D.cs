@@ -48,14 +48,7 @@ public sealed class StrikePower_3D : Component
 
     public void SetVisualCue(int Number) => CuePicture.Sprite = GetCue(Number);
 
-    public static Sprite? GetCue(int Number) => Number switch
-    {
-        <= 7 => Resources.FindSprite($"Cues/Standart/S_{Number}"),
-        <= 29 => Resources.FindSprite($"Cues/Premium/P_{Number}"),
-        >= 32 and <= 50 => Resources.FindSprite($"Cues/Collections/C_S_{Number}"),
-        >= 51 and <= 55 => Resources.FindSprite($"Cues/Tourney/{Number}"),
-        _ => null,
-    };
+    public static Sprite? GetCue(int Number) => ConstanceCue.Picture(Number);
 
     public void BotPowerStrike(float Power)
     {
@@ -129,8 +122,8 @@ public sealed class StrikePower_3D : Component
     private IEnumerable<Wait> ShowBotPowerStrike(float power)
     {
         Rest();
-        var height = Math.Round((double)(power * -3 / 45), 1, MidpointRounding.ToEven);
-        var target = power >= 22 ? height : -height;
+        // A full pull of the slider is worth 45, to the nearest tenth of its travel.
+        var target = Math.Round((double)(power * -3 / 45), 1, MidpointRounding.ToEven);
         // Counted in tenths, so that rounding never adds one more.
         for (var tenths = 1; tenths == 1 || target < Math.Round(initialPosition.Y - (tenths - 1) / 10.0, 3); tenths++)
         {

@@ -26,7 +26,7 @@ public sealed class TableController : Component
 
     protected override void OnPointerDrag()
     {
-        var turnsCue = ActiveTable.Match?.CanCheckAnotherCueRotation ?? ActiveTable.Controller.ViewMode == "2D";
+        var turnsCue = ActiveTable.Match?.CanCheckAnotherCueRotation ?? ActiveTable.Controller.ViewMode == ViewModes.FromAbove;
         if (turnsCue && MayAim && !Constance.StrikePowerTouch)
             ActiveTable.Controller.RotateCuePlayer();
     }

@@ -15,7 +15,7 @@ public sealed class RoomController : Component
 
     protected override void OnEnable()
     {
-        var trick = Constance.GetGameMode == "Trick";
+        var trick = Constance.GetGameMode == GameModes.Trick;
         _materialBigBunner.MainTexture = trick ? _sprite_BigBunner_TrickShot : _sprite_BigBunner_Multiplayer;
         _materialSmallBunner.MainTexture = trick ? _sprite_SmallBunner_TrickShot : _sprite_SmallBunner_Multiplayer;
         _materialScreen.MainTexture = trick ? _sprite_Screen_TrickShot : _sprite_Screen_Multiplayer;

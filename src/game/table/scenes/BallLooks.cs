@@ -13,7 +13,7 @@ public static class BallLooks
     private static readonly Material PottedSimple = Hard with { Gloss = 0 };
 
     private static readonly Sprite Blot = new(128, 128, canvas => canvas.Circle(64, 64, 64,
-        Brush.Radial(64, 64, 64, [.. new[] { 0.9f, 0.68f, 0.42f, 0.13f, 0 }.Select(alpha => Color.Hex(0x01100D, alpha))]).Stops(0, 0.25f,
+        Brush.Radial(64, 64, 64, [.. new[] { 0.9f, 0.68f, 0.42f, 0.13f, 0 }.Select(alpha => Palette.BallShadow.WithAlpha(alpha))]).Stops(0, 0.25f,
             0.52f, 0.76f, 1)));
 
     /// <summary>The soft contact shadow, sized for a scale of 0.9.</summary>

@@ -6,7 +6,7 @@ namespace Baize.Game;
 internal static class HallScene
 {
     /// <summary>Pictures are kept dim, so that the eye stays on the table.</summary>
-    private static readonly Color Dimmed = Color.Hex(0x9492A4);
+    private static readonly Color Dimmed = Palette.HallBanners;
 
     public static readonly Material BigBannerMaterial = new(Shading.Unlit) { Color = Dimmed };
     public static readonly Material SmallBannerMaterial = new(Shading.Unlit) { Color = Dimmed };

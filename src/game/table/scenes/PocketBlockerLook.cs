@@ -21,7 +21,7 @@ public static class PocketBlockerLook
 
     private static readonly Sprite Lid = new(128, 128, canvas =>
     {
-        canvas.Circle(64, 64, 63, Brush.Radial(64, 64, 63, Color.Hex(0x4A1020), Color.Hex(0x15080E)));
+        canvas.Circle(64, 64, 63, Brush.Radial(64, 64, 63, Palette.BlockerRed, Palette.BlockerRim));
         foreach (var tube in new[] { Brush.Line(Palette.Rubies, 14).Blurred(5), Brush.Line(Palette.Rubies.Lighter(0.45f), 8) })
             canvas.Shape("M44 44 L84 84 M84 44 L44 84", tube);
     });

@@ -21,6 +21,7 @@ public sealed record TableColliders(IReadOnlyList<SceneObject> PocketTriggers, I
     /// <summary>The parent must lie at the world's origin, unturned and unscaled.</summary>
     public static TableColliders Build(SceneObject parent)
     {
+        Physics.Settings = TablePhysics.Settings;
         var root = parent.Child("Colliders");
         foreach (var edge in TablePhysics.Edges)
             AddWall(root, "Cushion", CushionTag, edge);

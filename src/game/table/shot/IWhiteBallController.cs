@@ -21,7 +21,7 @@ public interface IWhiteBallController
     /// <summary>Holds tap-to-aim back: the finger is still down, or the tap has been used.</summary>
     bool FastRotateTrue { get; set; }
 
-    /// <summary>"3D" behind the cue, "2D" from above.</summary>
+    /// <summary>One of <see cref="ViewModes"/>: behind the cue or from above.</summary>
     string ViewMode { get; }
 
     void Strike();

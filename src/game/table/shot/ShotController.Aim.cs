@@ -35,7 +35,7 @@ public abstract partial class ShotController
     public virtual void DrawDirectionLines()
     {
         Rig.Guides.Draw(Object.Position, Direction);
-        Constance.SpeedRotateCueInBoard_2D_TrickShot = Rig.Guides.AimedBall is not null ? SpeedOnBall : ViewMode == "2D" ? 1.1f : 4;
+        Constance.SpeedRotateCueInBoard_2D_TrickShot = Rig.Guides.AimedBall is not null ? SpeedOnBall : ViewMode == ViewModes.FromAbove ? 1.1f : 4;
     }
 
     public virtual void SlowRotateCue(float result) => TurnBy(result);
@@ -51,7 +51,7 @@ public abstract partial class ShotController
         if (skipped)
             return;
         var move = Input.Axes;
-        if (ViewMode == "2D")
+        if (ViewMode == ViewModes.FromAbove)
             DragFromAbove(move);
         else if (Math.Abs(move.X) > Math.Abs(move.Y))
             DragBehindCue(move.X * DegreesPerAxisBehindCue());

@@ -14,8 +14,8 @@ public abstract partial class ShotController
 
     public virtual void ChangeCamera2DOr3D()
     {
-        ViewMode = ViewMode == "3D" ? "2D" : "3D";
-        ChangeUICamera(ViewMode == "3D" ? eTypeCamera.cameraInCue : eTypeCamera.camera2D);
+        ViewMode = ViewMode == ViewModes.BehindCue ? ViewModes.FromAbove : ViewModes.BehindCue;
+        ChangeUICamera(ViewMode == ViewModes.BehindCue ? eTypeCamera.cameraInCue : eTypeCamera.camera2D);
     }
 
     public void ChangeCameraForRatate()
@@ -51,7 +51,7 @@ public abstract partial class ShotController
     protected void ShowAimingView()
     {
         pocketViewTimer?.Stop();
-        ViewMode = "3D";
+        ViewMode = ViewModes.BehindCue;
         Rig.CueInBoard.Show();
         Rig.Views.HomeCueCamera();
         ChangeUICamera(eTypeCamera.cameraInCue);

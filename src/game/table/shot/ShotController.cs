@@ -62,7 +62,7 @@ public abstract partial class ShotController : Component, IWhiteBallController
     protected override void OnEnable()
     {
         Constance.SlowAimTouch = Constance.StrikePowerTouch = Constance.SpinControllerTouch = Constance.ActiveCameraRotateTable = false;
-        ViewMode = "3D";
+        ViewMode = ViewModes.BehindCue;
         Clock.TimeScale = TableRig.TimeScale;
         Rig.Quality.Apply(ProfilePlayerMultiplayer.GetQuality);
     }
@@ -89,7 +89,7 @@ public abstract partial class ShotController : Component, IWhiteBallController
     private void Hit()
     {
         ShowShotView();
-        (Constance.ActiveCameraRotateTable, ViewMode) = (false, "3D");
+        (Constance.ActiveCameraRotateTable, ViewMode) = (false, ViewModes.BehindCue);
         Rig.Views.HomeCueCamera();
         Rig.Controls.ViewButton.Hide();
         var force = LimitStrength(CueStrike.Force(Steps));

@@ -124,7 +124,7 @@ public sealed class GameSceneUIController : Component
         Constance.ResultWinsLevel = CountPottedBall = CountCurrentCoins = CountCurrentStrike = 0;
         (MinusCountLife, StopTimer, timeStars) = (false, false, 3);
         CountLife = Level.CountStrike + 3;
-        CountAllStrike = timed ? 0 : coins ? Level.CountStrike : Level.CountStrike + 3;
+        CountAllStrike = StarRules.StrikesAllowed(Level._eTargetType, Level.CountStrike);
         CountAllBall = coins ? 0 : Level.CountBall;
         CountAllCoins = coins ? Level.CountCoins : 0;
         CountSecond = timed ? Level.CountTime + 2 : 0;

@@ -73,7 +73,7 @@ public sealed class StarController : Component
 
     protected override void OnEnable()
     {
-        if (Constance.GetGameMode != "Trick")
+        if (Constance.GetGameMode != GameModes.Trick)
             return;
         var (full, width) = (Level._eTargetType == eTarget.BallTime, _starBackground.Size.X);
         _imageStarProgress.FillAmount = full ? 1 : 0;

@@ -44,10 +44,8 @@ public sealed class ViewWindowNoLifeToStartLevel : Component
         SoundManager.Instance.PlaySound(SoundManager.CloseWindow, 1);
         _buttonClose.ScaleTo(0, 0.3f);
         _block.ScaleTo(0, 0.7f);
-        _bgWindow.ColorTo(Color.Clear, 1.3f).Then(() =>
+        WindowGuard.Close(Object, _bgWindow.ColorTo(Color.Clear, 1.3f), () =>
         {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
             if (followUp is not null)
                 WindowController.Instance.ShowWindow(followUp);
         });

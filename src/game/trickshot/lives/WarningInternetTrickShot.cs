@@ -12,11 +12,7 @@ public sealed class WarningInternetTrickShot : Component
     {
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         Dimmer.ColorTo(Color.Clear, 0.95f);
-        _bg.ScaleTo(0, 0.7f).Then(() =>
-        {
-            Constance.SomeWindowWasOpen = false;
-            Object.Hide();
-        });
+        WindowGuard.Close(Object, _bg.ScaleTo(0, 0.7f));
     }
 
     protected override void Awake() => _buttonOk.Clicked += ClickButtonOk;

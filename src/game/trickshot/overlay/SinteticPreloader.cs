@@ -29,7 +29,7 @@ public sealed class SinteticPreloader : LoadingOverlay
     /// <summary>Leaves the table for the menu.</summary>
     public void BackToMenuFirstStart()
     {
-        Constance.GetGameMode = "T";
+        Constance.GetGameMode = GameModes.BackToMap;
         // Whichever way the level was left, the crowd stays with the table.
         SoundManager.Instance.PlayTolpaFon(false);
         ShowAt(ReturnScale);
@@ -38,7 +38,7 @@ public sealed class SinteticPreloader : LoadingOverlay
         HideAfterWait(() =>
         {
             _buttonBackTrickMapToStartMenu.Object.Show();
-            Constance.SomeWindowWasOpen = false;
+            WindowGuard.Free();
         });
         ShowAds();
     }
@@ -63,7 +63,7 @@ public sealed class SinteticPreloader : LoadingOverlay
         ShowAt(LevelScale);
         HideAfterWait(() =>
         {
-            Constance.SomeWindowWasOpen = false;
+            WindowGuard.Free();
             WhiteBallController.Instance!.ActiveCueInBoardAndCueCamera();
         });
     }

@@ -5,7 +5,7 @@ public static class LoadingOverlayScene
 {
     private static readonly Sprite Night = new(1600, 900, canvas =>
     {
-        canvas.Box(0, 0, 1600, 900, 0, Brush.Vertical(0, 900, Palette.NightDark, Palette.Night, Color.Hex(0x2B2670), Color.Hex(0x8A3C88))
+        canvas.Box(0, 0, 1600, 900, 0, Brush.Vertical(0, 900, Palette.NightDark, Palette.Night, Palette.DuskHigh, Palette.DuskGlow)
             .Stops(0, 0.35f, 0.7f, 0.86f));
         var luck = new Random(5);
         for (var star = 0; star < 150; star++)
@@ -23,10 +23,10 @@ public static class LoadingOverlayScene
         }
 
         foreach (var x in new[] { -60, 760, 1580 })
-            canvas.Picture(LandmarkPainter.Skyline, x, 720, 1000, 218, Color.Hex(0x6A5AA8).WithAlpha(0.55f));
+            canvas.Picture(LandmarkPainter.Skyline, x, 720, 1000, 218, Palette.SkylineFar.WithAlpha(0.55f));
         foreach (var x in new[] { 290, 1310 })
-            canvas.Picture(LandmarkPainter.Skyline, x, 752, 1150, 250, Color.Hex(0xB4AEDC));
-        canvas.Box(0, 832, 1600, 68, 0, Brush.Vertical(832, 900, Color.Hex(0x1A1644), Palette.NightDark));
+            canvas.Picture(LandmarkPainter.Skyline, x, 752, 1150, 250, Palette.SkylineNear);
+        canvas.Box(0, 832, 1600, 68, 0, Brush.Vertical(832, 900, Palette.DuskStreet, Palette.NightDark));
         for (var line = 0; line < 14; line++)
         {
             var (y, width) = (840 + line * 4.5f, 60 + luck.NextSingle() * 220);

@@ -102,7 +102,7 @@ public sealed class TutorialGuide : Component
     {
         Card.Hide();
         Skip.Object.Hide();
-        Constance.SomeWindowWasOpen = true;
+        WindowGuard.Take();
         Farewell.Show();
         yield return Wait.For(Play.Object.Parent!.Scaled(0).ScaleTo(1, 0.7f).Eased(Ease.OutBack));
     }

@@ -23,10 +23,10 @@ public sealed class TutorialStartMenu : Component
     {
         if (!ProfilePlayer.GetFirstStart)
             return;
-        Constance.SomeWindowWasOpen = false;
+        WindowGuard.Free();
         Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
         TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
-        Constance.GetGameMode = "Trick";
+        Constance.GetGameMode = GameModes.Trick;
         _menu.Hide();
         _prefabGame.Create();
         WhiteBallController.Instance.ActiveCueInBoardAndCueCamera();

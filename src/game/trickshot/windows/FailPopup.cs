@@ -16,7 +16,7 @@ public abstract class FailPopup(PopupParts parts, Button watch, string wanted, b
 
     protected abstract void Grant();
 
-    protected virtual void NoWatch() => Dismiss(() => WindowControllerTrickShot.Instance!.ShowWindow("GameCheckInternet"));
+    protected virtual void NoWatch() => Dismiss(() => WindowControllerTrickShot.Instance!.ShowWindow(WindowNames.CheckConnection));
 
     protected override void Awake()
     {

@@ -3,12 +3,21 @@ namespace Baize.Game;
 /// <summary>A won level as it was saved.</summary>
 /// <param name="Stars">The stars to show.</param>
 /// <param name="Experience">What a first clear earns, recorded as owed; null on a replay.</param>
-public sealed record LevelClear(int Stars, Debt? Experience)
+/// <param name="Coins">The coins that the window counts up, owed until their flight lands; null for the tutorial.</param>
+/// <param name="CoinsOwed">How many coins that is.</param>
+public sealed record LevelClear(int Stars, Debt? Experience, Debt? Coins = null, int CoinsOwed = 0)
 {
     /// <summary>A time level can be cleared with a result of 0, so the result alone does not tell.</summary>
     public static bool IsFirst(int level) => LevelRows.Read(level).currentResult == 0 && level >= ProfilePlayer.GetLastOpenLevel;
 
     public static int ExperienceFor(int level) => 3 * ConstanceExperience.GetExperienceForOneStarInLevelInTrickShot(level);
+
+    /// <summary>The reward that the window counts up: coins for each star shown, and on a first clear a little for each badge.</summary>
+    public static int CoinsFor(int level, int stars, bool first) =>
+        stars * ConstanceExperience.GetCountMoneyForOneStarInLevelInTrickShot(level) + (first
+            ? new[] { Constance.ResultTrickShot, Constance.ResultCombo, Constance.ResultAmazing }.Where(count => count > 0)
+                .Sum(count => (int)ConstanceExperience.GetCoefExperienceForTrickStrikeInTrickShot(count))
+            : 0);
 
     /// <summary>Saves the stars, the next level and what is owed in one go.</summary>
     /// <param name="result">Seconds left in a time level, else strikes made.</param>
@@ -18,7 +27,9 @@ public sealed record LevelClear(int Stars, Debt? Experience)
             return new LevelClear(stars, null);
         var (row, first, opens) = (LevelRows.Read(level), IsFirst(level), level == ProfilePlayer.GetLastOpenLevel);
         var best = first ? result : target == eTarget.BallTime ? Math.Max(result, row.currentResult) : Math.Min(result, row.currentResult);
-        Debt? experience = null;
+        var shown = stars > 0 ? stars : row.countStar;
+        var coins = CoinsFor(level, shown, first);
+        Debt? experience = null, reward = null;
         SaveFiles.InTransaction(() =>
         {
             if (row.countStar == 0 || stars > row.countStar)
@@ -32,7 +43,10 @@ public sealed record LevelClear(int Stars, Debt? Experience)
 
             if (first)
                 experience = Owed.Record(Prize.Experience, ExperienceFor(level));
+            // A game closed on the window still gets the coins, as if Next had been pressed.
+            if (coins > 0)
+                reward = Owed.Record(Prize.Coins, coins);
         }, bothFiles: true);
-        return new LevelClear(stars > 0 ? stars : row.countStar, experience);
+        return new LevelClear(shown, experience, reward, coins);
     }
 }

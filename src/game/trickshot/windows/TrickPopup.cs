@@ -32,10 +32,8 @@ public abstract class TrickPopup(PopupParts parts) : Component
         if (click)
             SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         Frame.Panel.ScaleTo(0, 0.35f);
-        Frame.Dimmer.ColorTo(Color.Clear, 0.5f).Then(() =>
+        WindowGuard.Close(Object, Frame.Dimmer.ColorTo(Color.Clear, 0.5f), () =>
         {
-            Object.Hide();
-            Constance.SomeWindowWasOpen = false;
             then();
         });
     }

@@ -4,6 +4,7 @@ namespace Baize.Game;
 public sealed partial class ViewTrickLevelWin : Component
 {
     private LevelClear? clear;
+    private int owedCoins;
     private Tween? darkening;
     private bool firstClear;
     private bool leaving;
@@ -54,8 +55,8 @@ public sealed partial class ViewTrickLevelWin : Component
     protected override void Awake()
     {
         _buttonNextLevel.Clicked += () => Leave(() => StartRoutine(Fly()));
-        _buttonResturtLevel.Clicked += () => Leave(() => FadeOut(Resturt));
-        _buttonNextLast.Clicked += () => Leave(CloseWindow);
+        _buttonResturtLevel.Clicked += () => Leave(() => FadeOut(Resturt), keepCoins: false);
+        _buttonNextLast.Clicked += () => Leave(CloseWindow, keepCoins: false);
         _buttonWatch.Clicked += () => AdsService.Instance?.WatchAd(Good, _buttonWatch.Object.Hide);
     }
 
@@ -81,8 +82,22 @@ public sealed partial class ViewTrickLevelWin : Component
 
     protected override void OnDisable() => NewLevelWindow.OnCloseIfTrickLevelWin -= CloseInNewLevel;
 
-    private LevelClear CheckStars() =>
-        clear ??= LevelClear.Store(Constance.GetCurrentLevelTrick, Level._eTargetType, CheckResult(), Constance.ResultWinsLevel);
+    private LevelClear CheckStars()
+    {
+        if (clear is null)
+        {
+            clear = LevelClear.Store(Constance.GetCurrentLevelTrick, Level._eTargetType, CheckResult(), Constance.ResultWinsLevel);
+            owedCoins = clear.CoinsOwed;
+        }
+        return clear;
+    }
+
+    /// <summary>Makes what is owed of the coins what the counter shows, so that a close from here on pays just that.</summary>
+    private void OweShownCoins()
+    {
+        CheckStars().Coins?.Grow(CountMoneyReward - owedCoins);
+        owedCoins = CountMoneyReward;
+    }
 
     private void ShowPlayer()
     {
@@ -124,12 +139,13 @@ public sealed partial class ViewTrickLevelWin : Component
     private void Good()
     {
         AddMoneyReward(CountMoneyReward * (MnozMoney - 1));
+        OweShownCoins();
         _buttonWatch.Object.Hide();
         _buttonResturtLevel.Object.Hide();
     }
 
     // Whichever button is pressed, and however early, the win is saved and its experience paid first.
-    private void Leave(Action way)
+    private void Leave(Action way, bool keepCoins = true)
     {
         if (leaving)
             return;
@@ -137,6 +153,11 @@ public sealed partial class ViewTrickLevelWin : Component
         darkening?.Stop();
         StopAllRoutines();
         AddExperience();
+        // Next pays what the counter has reached; the other ways out pay no coins.
+        if (keepCoins)
+            OweShownCoins();
+        else
+            CheckStars().Coins?.Cancel();
         // The music was ducked for the show; the map, or the level played again, has it back.
         SoundManager.Instance.EditValueMusicGame("Max");
         SoundManager.Instance.PlaySound(SoundManager.ClickPlayLevelButton, 1);
@@ -148,10 +169,9 @@ public sealed partial class ViewTrickLevelWin : Component
 
     private IEnumerable<Wait> Fly()
     {
-        var reward = Owed.Record(Prize.Coins, CountMoneyReward);
         yield return Wait.For(Coins.Send());
         _textCountMoneyRewardPanel.Value = "0";
-        reward.Pay();
+        CheckStars().Coins?.Pay();
         ShowBalance();
         yield return Wait.Seconds(2.3f);
         CloseWindow();

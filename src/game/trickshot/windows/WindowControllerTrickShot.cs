@@ -16,20 +16,22 @@ public sealed class WindowControllerTrickShot : Component
     {
         var window = NameWindow switch
         {
-            "SettingsWindowGameMode" when !WhiteBallController.Instance!.OpenPointStrike() => _settingsWindow,
-            "TrickLevelWin" => _trickLevelWin,
-            "NotEnoughtLifes" => _notEnoughtLifes,
-            "NotEnoughtTime" => _notEnoughtTime,
-            "NotEnoughtStrike" => _notEnoughtStrike,
-            "GameCheckInternet" => _gameCheckInternetWindow,
+            WindowNames.TrickSettings when !WhiteBallController.Instance!.OpenPointStrike() => _settingsWindow,
+            WindowNames.LevelWon => _trickLevelWin,
+            WindowNames.NotEnoughLives => _notEnoughtLifes,
+            WindowNames.NotEnoughTime => _notEnoughtTime,
+            WindowNames.NotEnoughStrikes => _notEnoughtStrike,
+            WindowNames.CheckConnection => _gameCheckInternetWindow,
             _ => null,
         };
-        if (window is null || Constance.SomeWindowWasOpen)
+        if (WindowGuard.Refuses(window))
             return;
-        Constance.SomeWindowWasOpen = true;
-        if (window == _notEnoughtStrike && TrickUIController.Instance!._currentLevel._eTargetType == eTarget.CoinsStrike)
-            WhiteBallController.Instance!.FaildCoinsLevel();
-        window.Show();
+        WindowGuard.Open(window, each =>
+        {
+            if (each == _notEnoughtStrike && TrickUIController.Instance!._currentLevel._eTargetType == eTarget.CoinsStrike)
+                WhiteBallController.Instance!.FaildCoinsLevel();
+            each.Show();
+        });
     }
 
     /// <summary>Restarts the level.</summary>

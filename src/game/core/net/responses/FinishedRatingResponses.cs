@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Baize.Game;
 
-/// <summary>An answer about a rating that has ended. A good place in one not seen before wins a prize.</summary>
+/// <summary>
+/// An answer about a rating that has ended. A good place in one later than any seen before wins a prize, also when it is the first
+/// ever seen: a server may report a week the player won only after it is over, and then keeps reporting that week.
+/// </summary>
 public abstract class FinishedRatingResponse(RatingWindow.RatingType rating, Func<long> lastEnd, Action<long> storeEnd) : BaseResponse
 {
     protected override void HandleData(JsonElement jObject)
@@ -11,14 +14,13 @@ public abstract class FinishedRatingResponse(RatingWindow.RatingType rating, Fun
         jObject.RequireInts("playerCount");
         jObject.GetProperty("reward").EnumerateArray().First().RequireInts("currency", "superCurrency");
         var (end, place, last) = (jObject.Date("dateEnd"), jObject.Int("playerPosition"), lastEnd());
-        if (end == last)
+        // The same week again, or one older than the last seen, was paid already if it paid at all.
+        if (end <= last)
             return;
         SaveFiles.InTransaction(() =>
         {
             storeEnd(end);
-            // The first finished rating ever seen was not played for.
-            if (last != 0 && place <= ConstanceRating.LastPrizePlace)
-                RatingPrizes.Raise(rating, place);
+            RatingPrizes.Raise(rating, place);
         });
     }
 }

@@ -5,7 +5,7 @@ public static class RatingPrizeScene
 {
     public static ViewPrizeRatingWindow Build(SceneObject parent)
     {
-        var frame = WindowFrame.Build(parent, "PrizeRatingWindow", "CONGRATULATIONS", 1600, 1160, Palette.Coins);
+        var frame = WindowFrame.Build(parent, WindowNames.PrizeRating, "CONGRATULATIONS", 1600, 1160, Palette.Coins);
         var panel = frame.Panel;
         // Behind the panel, to leave its words readable.
         var confetti = Confetti.Build(frame.Root);

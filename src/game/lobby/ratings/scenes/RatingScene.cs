@@ -18,7 +18,7 @@ public static class RatingScene
 
     public static RatingWindow Build(SceneObject parent)
     {
-        var frame = WindowFrame.Build(parent, "ViewRatingVindow", "RATINGS", 2400, 1420).Sliding();
+        var frame = WindowFrame.Build(parent, WindowNames.Ratings, "RATINGS", 2400, 1420).Sliding();
         var panel = frame.Panel;
         var well = panel.Panel("Well", ListWidth, 860, Skins.Well).At(ListX, -60);
         var timer = panel.Panel("Time left", SideWidth, 124, Skins.Well).At(SideX, -585).Hidden();
@@ -30,7 +30,7 @@ public static class RatingScene
             MakeRow = content => Row(content, "Row"),
             Waiting = Invitation(well),
             _spriteButtonActive = Skins.ChosenTab,
-            _spriteButtonNoActive = Skins.Tab,
+            _spriteButtonNoActive = Skins.PaleTab,
             _buttonClose = frame.AddClose(),
             _containerTimerTournament = timer,
             _textTimerTournament = timer.Label("Time", "", Lettering.Figure.Right.Colored(Palette.Cyan), 400).At(110, 0),

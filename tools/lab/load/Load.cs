@@ -1,0 +1,173 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+using Baize.Server;
+
+namespace Baize.Lab;
+
+/// <summary>
+/// Puts the local server under many clients at once on loopback, some of which stall or send rubbish, and checks that every
+/// well-formed request is answered correctly and soon, that the server's memory stays flat, and that it stops cleanly.
+/// </summary>
+internal static class Load
+{
+    /// <summary>The slowest answer to a well-formed request that counts as on time.</summary>
+    private static readonly TimeSpan OnTime = TimeSpan.FromSeconds(1);
+
+    private static readonly string[] Calls =
+    [
+        """{"call":"GetPlayerInfo"}""", """{"call":"GetRatingGlobal"}""", """{"call":"GetFinishedCountry"}""",
+        """{"call":"GetCurrentTournament"}""", """{"call":"UpdateBalance","type":0,"value":10,"add":true,"countsForTables":true}""",
+    ];
+
+    [Verb("load", "[--clients N] [--seconds S] [--bad SHARE]")]
+    public static object Run(Arguments arguments)
+    {
+        var (clients, seconds) = (int.Parse(arguments.Option("--clients", "200")), double.Parse(arguments.Option("--seconds", "30")));
+        var bad = (int)Math.Round(clients * double.Parse(arguments.Option("--bad", "0.1")));
+        var folder = Directory.CreateTempSubdirectory("baize-load-").FullName;
+        var server = new LocalServer(folder, TimeProvider.System, error => Console.Error.WriteLine(error));
+        var tally = new Tally();
+        using var handler = new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = clients };
+        using var http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(10) };
+
+        // A short run first, so that what is loaded once does not count as growth.
+        RunFor(TimeSpan.FromSeconds(Math.Min(3, seconds / 10)), clients, bad, server, http, new Tally());
+        var (heapStart, rssStart) = Memory();
+        var clock = Stopwatch.StartNew();
+        RunFor(TimeSpan.FromSeconds(seconds), clients, bad, server, http, tally);
+        var ran = clock.Elapsed.TotalSeconds;
+        var (heapEnd, rssEnd) = Memory();
+
+        var stop = Stopwatch.StartNew();
+        server.Dispose();
+        var stopMs = stop.Elapsed.TotalMilliseconds;
+        var openAfterStop = server.OpenConnections;
+        Directory.Delete(folder, recursive: true);
+
+        var times = tally.Times.ToArray();
+        Array.Sort(times);
+        var worst = times.Length > 0 ? times[^1] : 0;
+        var grew = heapEnd - heapStart > 8;
+        var ok = tally.Wrong.IsEmpty && worst <= OnTime.TotalMilliseconds && !grew && openAfterStop == 0;
+        Environment.ExitCode = ok ? 0 : 1;
+        return new
+        {
+            clients,
+            misbehaving = bad,
+            seconds = Math.Round(ran, 1),
+            answered = times.Length,
+            wrong = tally.Wrong.Count,
+            firstWrong = tally.Wrong.FirstOrDefault(),
+            worstMs = Math.Round(worst, 1),
+            p99Ms = times.Length > 0 ? Math.Round(times[(int)(times.Length * 0.99)], 1) : 0,
+            badConnections = tally.Bad,
+            heapStartMiB = heapStart,
+            heapEndMiB = heapEnd,
+            rssStartMiB = rssStart,
+            rssEndMiB = rssEnd,
+            stopMs = Math.Round(stopMs, 1),
+            openAfterStop,
+            ok,
+        };
+    }
+
+    private static void RunFor(TimeSpan span, int clients, int bad, LocalServer server, HttpClient http, Tally tally)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(span.TotalSeconds * Stopwatch.Frequency);
+        var workers = Enumerable.Range(0, clients)
+            .Select(index => Task.Run(() => index < bad ? Misbehave(index, server.Address, until, tally) : Ask(index, server.Address, http, until, tally)))
+            .ToArray();
+        Task.WaitAll(workers);
+    }
+
+    private static async Task Ask(int index, Uri address, HttpClient http, long until, Tally tally)
+    {
+        for (var round = index; Stopwatch.GetTimestamp() < until; round++)
+        {
+            var (path, data) = round % 7 == 0 ? ("probe", null) : round % 11 == 0 ? ("config", null) : ("api/", Calls[round % Calls.Length]);
+            var started = Stopwatch.GetTimestamp();
+            try
+            {
+                // A connection of its own each time, as a new caller would come: that is where a listener may hold callers up.
+                using var request = new HttpRequestMessage(data is null ? HttpMethod.Get : HttpMethod.Post, new Uri(address, path))
+                {
+                    Content = data is null ? null : new FormUrlEncodedContent([new("data", data)]),
+                    Headers = { ConnectionClose = true },
+                };
+                using var answer = await http.SendAsync(request);
+                var text = await answer.Content.ReadAsStringAsync();
+                var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                using var json = JsonDocument.Parse(text);
+                var right = answer.IsSuccessStatusCode && (data is null || json.RootElement.GetProperty("error").GetInt32() == 0);
+                if (right)
+                    tally.Times.Add(elapsed);
+                else
+                    tally.Wrong.Add($"{path} {data}: {(int)answer.StatusCode} {text}");
+            }
+            catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or JsonException or KeyNotFoundException)
+            {
+                tally.Wrong.Add($"{path} {data}: {failure.GetType().Name} {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>Connects and stalls, half asks, asks for the wrong host, or sends rubbish, and may not read the answer; over and over.</summary>
+    private static async Task Misbehave(int index, Uri address, long until, Tally tally)
+    {
+        var host = $"127.0.0.1:{address.Port}";
+        string[] ways =
+        [
+            "",
+            "GET /probe HTTP/1.1\r\nHost: wrong\r\n",
+            "POST /api/ HTTP/1.1\r\nHost: wrong\r\nContent-Length: 300\r\n\r\ndata=",
+            $"POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 500\r\n\r\ndata=",
+            "\u0016\u0003\u0001\u0002\u0000\u0001\u0000\u01fc\u0003\u0003 rubbish\r\n\r\n",
+            $"GET /probe HTTP/1.1\r\nHost: {host}\r\nX: {new string('x', 20_000)}\r\n\r\n",
+            $"POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 999999999\r\n\r\n",
+        ];
+        for (var round = index; Stopwatch.GetTimestamp() < until; round++)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                await socket.ConnectAsync(address.Host, address.Port);
+                await socket.SendAsync(Encoding.Latin1.GetBytes(ways[round % ways.Length]));
+                // Every other round it reads nothing back and holds on for a while; otherwise it stays until the server gives up on
+                // it. Either way it leaves when the run ends.
+                var left = TimeSpan.FromSeconds((double)(until - Stopwatch.GetTimestamp()) / Stopwatch.Frequency);
+                using var wait = new CancellationTokenSource(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+                if (round / ways.Length % 2 == 0)
+                    await Task.Delay(TimeSpan.FromSeconds(6), wait.Token);
+                var buffer = new byte[4096];
+                while (await socket.ReceiveAsync(buffer, SocketFlags.None, wait.Token) > 0)
+                {
+                }
+            }
+            catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+            {
+            }
+            Interlocked.Increment(ref tally.Bad);
+        }
+    }
+
+    private static (double HeapMiB, double RssMiB) Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var self = Process.GetCurrentProcess();
+        return (Math.Round(GC.GetTotalMemory(true) / 1048576.0, 1), Math.Round(self.WorkingSet64 / 1048576.0, 1));
+    }
+
+    private sealed class Tally
+    {
+        public int Bad;
+
+        public ConcurrentBag<double> Times { get; } = [];
+
+        public ConcurrentBag<string> Wrong { get; } = [];
+    }
+}
