@@ -28,6 +28,9 @@ public static class Palette
     public static readonly Color Tab = Color.Hex(0x27316A);
     public static readonly Color ChosenTab = Color.Hex(0x1BA8D6);
 
+    /// <summary>A tab not chosen, light enough for the dark labels that some bars give such tabs.</summary>
+    public static readonly Color PaleTab = Color.Hex(0xC9D0F2);
+
     /// <summary>The deepest dark, at the top edge of a well or a slider's track.</summary>
     public static readonly Color WellTop = Color.Hex(0x04060F);
 
@@ -81,4 +84,138 @@ public static class Palette
 
     /// <summary>The soft shadow under a ball, in the cloth's darkest green.</summary>
     public static readonly Color BallShadow = Color.Hex(0x01100D);
+
+    /// <summary>The black eight ball on the game's icon and on the rating cup: its lit side, and the icon's ball in shadow.</summary>
+    public static readonly Color EightBallSheen = Color.Hex(0x5A6078);
+    public static readonly Color EightBallShade = Color.Hex(0x151826);
+
+    /// <summary>The chests. Each kind's own metal, wood and glow are in its row in the box art.</summary>
+    public static class Boxes
+    {
+        /// <summary>The lock: a black eight ball, from its lit side into its shade.</summary>
+        public static readonly Color LockSheen = Color.Hex(0x5A6180);
+        public static readonly Color LockShade = Color.Hex(0x0B0D18);
+
+        /// <summary>The light that spills from the open chest onto the underside of its lid.</summary>
+        public static readonly Color LidLight = Color.Hex(0xFFF3C0);
+
+        /// <summary>The golden bed that the coins lie on.</summary>
+        public static readonly Color TreasureBed = Color.Hex(0xFFE9A0);
+
+        /// <summary>A coin's rim below it, and the pale shine on its face.</summary>
+        public static readonly Color CoinEdge = Color.Hex(0xB9700A);
+        public static readonly Color CoinShine = Color.Hex(0xFFF6C8);
+
+        /// <summary>The haze of light over the heap of coins.</summary>
+        public static readonly Color TreasureGlow = Color.Hex(0xFFF6C8);
+    }
+
+    /// <summary>What every cue has, whatever its design: the butt's bumper, the ferrule and the tip.</summary>
+    public static class Cues
+    {
+        public static readonly Color Bumper = Color.Hex(0x15151A);
+        public static readonly Color Ferrule = Color.Hex(0xFAF7EE);
+
+        /// <summary>The tip: its leather, and the chalk on its face.</summary>
+        public static readonly Color TipLeather = Color.Hex(0x3B2A20);
+        public static readonly Color TipChalk = Color.Hex(0x3F8FE0);
+
+        /// <summary>The violet that a sunset figure rises from.</summary>
+        public static readonly Color SunsetDusk = Color.Hex(0x6A2BD9);
+
+        /// <summary>The two veneers round each of a cue's points, the dark outer one and the pale inner one.</summary>
+        public static readonly Color PointsOuterVeneer = Color.Hex(0x20120A);
+        public static readonly Color PointsInnerVeneer = Color.Hex(0xF6E7C6);
+    }
+
+    /// <summary>The balls on the table and in the level pictures. Each number's colour is in the table of ball faces.</summary>
+    public static class Balls
+    {
+        /// <summary>The cue ball, and the ground of stripes and of the numbers' spots.</summary>
+        public static readonly Color Ivory = Color.Hex(0xFFFBEE);
+
+        /// <summary>The numbers.</summary>
+        public static readonly Color Ink = Color.Hex(0x101014);
+
+        /// <summary>The cue ball's dots, which show its spin.</summary>
+        public static readonly Color SpinDots = Color.Hex(0xDE2233);
+    }
+
+    /// <summary>The level nodes on the map, which are pool balls, and the level pictures' table.</summary>
+    public static class Levels
+    {
+        /// <summary>The white spot on a node's ball.</summary>
+        public static readonly Color NodeSpot = Color.Hex(0xFFFDF4);
+
+        /// <summary>A locked node's ball and its spot, in the night's blues.</summary>
+        public static readonly Color LockedNode = Color.Hex(0x39427A);
+        public static readonly Color LockedNodeSpot = Color.Hex(0x1A2048);
+
+        /// <summary>The black ball of a match node.</summary>
+        public static readonly Color EightNode = Color.Hex(0x1A1D2E);
+
+        /// <summary>The picture's rails and the diamonds in them.</summary>
+        public static readonly Color PictureRails = Color.Hex(0x6B3519);
+        public static readonly Color PictureDiamonds = Color.Hex(0xFFFBEE);
+    }
+
+    /// <summary>The floodlit landmarks of the cities. Each city's light is in its row of the stake and tournament tables.</summary>
+    public static class Cities
+    {
+        /// <summary>The warm light of lit windows, lamps and gilded lines.</summary>
+        public static readonly Color WarmLight = Color.Hex(0xFFE7A3);
+
+        /// <summary>The glow deep inside a lit arch, between the warm light and the shade.</summary>
+        public static readonly Color ArchGlow = Color.Hex(0xB8501C);
+    }
+
+    /// <summary>The ratings' cup.</summary>
+    public static class Ratings
+    {
+        /// <summary>The cup's gold across it, from its shaded edge past its shine to the theme's gold and its far edge.</summary>
+        public static readonly Color CupGoldShade = Color.Hex(0xE09A1B);
+        public static readonly Color CupGoldShine = Color.Hex(0xFFF2B0);
+        public static readonly Color CupGoldFoot = Color.Hex(0xB36A0C);
+
+        public static readonly Color CupHandles = Color.Hex(0xE8A825);
+
+        /// <summary>The wooden plinth, from its top down.</summary>
+        public static readonly Color PlinthTop = Color.Hex(0x7A3E1F);
+        public static readonly Color PlinthFoot = Color.Hex(0x3A170B);
+    }
+
+    /// <summary>The match's chat bubbles and its result.</summary>
+    public static class Match
+    {
+        /// <summary>The foot of a chat bubble, which is white at the top.</summary>
+        public static readonly Color BubbleFoot = Color.Hex(0xD5DCFA);
+
+        /// <summary>The rosy face and the dark outline of the letters of a loss.</summary>
+        public static readonly Color LossLetters = Color.Hex(0xFFD9E2);
+        public static readonly Color LossOutline = Color.Hex(0x40041A);
+    }
+
+    /// <summary>The prize windows.</summary>
+    public static class Rewards
+    {
+        /// <summary>The premium cues' card and lock block. The three collection sets have theirs in the reward art.</summary>
+        public static readonly Color PremiumCues = Color.Hex(0x9B5CFF);
+
+        /// <summary>The light on the two stages that prizes are shown on.</summary>
+        public static readonly Color BlueStage = Color.Hex(0x2448C8);
+        public static readonly Color PurpleStage = Color.Hex(0x7226B8);
+
+        /// <summary>The foot of the video icon's white frame.</summary>
+        public static readonly Color VideoFrameFoot = Color.Hex(0xB9C4F0);
+
+        /// <summary>The lit side of the dark ball on a card's back.</summary>
+        public static readonly Color CardBackSheen = Color.Hex(0x535B7E);
+
+        /// <summary>The level badge's star, from its pale top to its foot, its rim from shade to shine, and its blue face.</summary>
+        public static readonly Color BadgeStarShine = Color.Hex(0xFFF6C8);
+        public static readonly Color BadgeStarFoot = Color.Hex(0xC2700C);
+        public static readonly Color BadgeRimShade = Color.Hex(0x9A5606);
+        public static readonly Color BadgeRimShine = Color.Hex(0xFFF0B0);
+        public static readonly Color BadgeFace = Color.Hex(0x2F7BE8);
+    }
 }
