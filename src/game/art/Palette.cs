@@ -218,4 +218,89 @@ public static class Palette
         public static readonly Color BadgeRimShine = Color.Hex(0xFFF0B0);
         public static readonly Color BadgeFace = Color.Hex(0x2F7BE8);
     }
+
+    /// <summary>The table in the hall, besides the theme's cloth and the balls.</summary>
+    public static class Table
+    {
+        /// <summary>The cloth's material, which the nearly white weave shades.</summary>
+        public static readonly Color Cloth = Color.Hex(0x108B70);
+
+        /// <summary>The pockets' leather.</summary>
+        public static readonly Color Leather = Color.Hex(0x34302F);
+
+        /// <summary>The unlit dark down in the pockets and under the apron.</summary>
+        public static readonly Color Depths = Color.Hex(0x040507);
+
+        /// <summary>The mother-of-pearl diamonds in the rails, and the screws in the corner caps.</summary>
+        public static readonly Color Diamonds = Color.Hex(0xEFE9DA);
+        public static readonly Color Screws = Color.Hex(0x30333F);
+
+        /// <summary>The rails' mahogany, from its pale grain to its dark figure.</summary>
+        public static readonly Color MahoganyGrain = Color.Hex(0xC9702F);
+        public static readonly Color MahoganyFigure = Color.Hex(0x43160A);
+    }
+
+    /// <summary>The room round the table: its furniture, lamps, carpet and walls, and what hangs on them.</summary>
+    public static class Hall
+    {
+        /// <summary>The bar's counter and its top.</summary>
+        public static readonly Color BarCounter = Color.Hex(0x3A2C55);
+        public static readonly Color BarTop = Color.Hex(0xD99A66);
+
+        /// <summary>The leather of the sofas by the bar and in the lounge.</summary>
+        public static readonly Color BarSofas = Color.Hex(0x3BA7C9);
+        public static readonly Color LoungeSofas = Color.Hex(0xE0456B);
+
+        /// <summary>The bar stools' seats and their chrome stems.</summary>
+        public static readonly Color StoolSeats = Color.Hex(0xB83A5C);
+        public static readonly Color StoolStems = Color.Hex(0x9098B0);
+
+        /// <summary>The lamps' green enamel shades, and the light inside them.</summary>
+        public static readonly Color LampShades = Color.Hex(0x0E5A48);
+        public static readonly Color LampLight = Color.Hex(0xFFF4D6);
+
+        /// <summary>The carpet, and the rims and studs of its fans.</summary>
+        public static readonly Color Carpet = Color.Hex(0x39468C);
+        public static readonly Color CarpetFanRims = Color.Hex(0x7B74B0);
+        public static readonly Color CarpetFanStuds = Color.Hex(0xB08A70);
+
+        /// <summary>The walls: the mortar between the bricks, the bricks from dark to light, and the panelling below.</summary>
+        public static readonly Color Mortar = Color.Hex(0x2C2B4A);
+        public static readonly Color DarkBricks = Color.Hex(0x4D4A7E);
+        public static readonly Color LightBricks = Color.Hex(0x6B5A8C);
+        public static readonly Color Panelling = Color.Hex(0x6A4552);
+
+        /// <summary>The bar's front: behind its slats, the slats in shade and in their deepest fold, and its brass rail.</summary>
+        public static readonly Color BarFront = Color.Hex(0x1A1030);
+        public static readonly Color BarSlatsShade = Color.Hex(0x5A1A5E);
+        public static readonly Color BarSlatsFold = Color.Hex(0x24143E);
+        public static readonly Color BarRail = Color.Hex(0xB98A55);
+
+        /// <summary>The bottle shelves, from their dark top to their lit foot, the amber bottles, and the bottles' labels.</summary>
+        public static readonly Color ShelvesTop = Color.Hex(0x1D1233);
+        public static readonly Color ShelvesFoot = Color.Hex(0x9A5540);
+        public static readonly Color AmberBottles = Color.Hex(0xC9702F);
+        public static readonly Color BottleLabels = Color.Hex(0xB8A890);
+
+        /// <summary>The cue rack's wood, the lit edge of its rests, and the dim light on the cues in it.</summary>
+        public static readonly Color CueRackWood = Color.Hex(0x3E2216);
+        public static readonly Color CueRestsLight = Color.Hex(0x8A5230);
+        public static readonly Color RackedCues = Color.Hex(0xC8C0B8);
+
+        /// <summary>The jukebox: its wood from top to foot, its amber tube, its window from lit top to foot, and its grille.</summary>
+        public static readonly Color JukeboxWood = Color.Hex(0x5A2C1A);
+        public static readonly Color JukeboxWoodFoot = Color.Hex(0x24120E);
+        public static readonly Color JukeboxAmber = Color.Hex(0xFF8A2B);
+        public static readonly Color JukeboxWindow = Color.Hex(0xFFE2A0);
+        public static readonly Color JukeboxWindowFoot = Color.Hex(0xB06A30);
+        public static readonly Color JukeboxGrille = Color.Hex(0xA08048);
+
+        /// <summary>The black and the blue ball on the banners.</summary>
+        public static readonly Color BannerEightBall = Color.Hex(0x16161C);
+        public static readonly Color BannerBlueBall = Color.Hex(0x1552E0);
+
+        /// <summary>The broadcast screen's bezel, and the rails of the table it shows.</summary>
+        public static readonly Color ScreenBezel = Color.Hex(0x05060C);
+        public static readonly Color ScreenRails = Color.Hex(0x6A3418);
+    }
 }
