@@ -303,4 +303,149 @@ public static class Palette
         public static readonly Color ScreenBezel = Color.Hex(0x05060C);
         public static readonly Color ScreenRails = Color.Hex(0x6A3418);
     }
+
+    /// <summary>The start screen's pictures: the hall behind the menus, the mode cards, and the balls and cue they paint.</summary>
+    public static class StartScreen
+    {
+        /// <summary>The sky in the hall's windows, from high up to the glow that the hall's mood tints.</summary>
+        public static readonly Color WindowSkyTop = Color.Hex(0x151A55);
+        public static readonly Color WindowSkyGlow = Color.Hex(0x3A2A8A);
+
+        /// <summary>The skylines in the windows, the far one and the near one, and the warm ones of their lit windows.</summary>
+        public static readonly Color FarSkyline = Color.Hex(0x232868);
+        public static readonly Color NearSkyline = Color.Hex(0x0F1334);
+        public static readonly Color LitWindows = Color.Hex(0xFFD98A);
+
+        /// <summary>The light from the lamps over the hall's tables.</summary>
+        public static readonly Color LampLight = Color.Hex(0xFFE6A8);
+
+        /// <summary>A hall table's rails from their shaded far side to their lit near one, and its cloth under the lamp.</summary>
+        public static readonly Color TableRailsShade = Color.Hex(0x4C2412);
+        public static readonly Color TableRailsLight = Color.Hex(0x8A4A24);
+        public static readonly Color TableClothLight = Color.Hex(0x18A583);
+
+        /// <summary>A pocket's mouth, on the hall's tables and on the trick-shot card.</summary>
+        public static readonly Color Pockets = Color.Hex(0x03040A);
+
+        /// <summary>A hall table's apron, and its wood in shadow: the legs, and the apron's foot.</summary>
+        public static readonly Color Apron = Color.Hex(0x52260F);
+        public static readonly Color WoodInShadow = Color.Hex(0x1E0E0A);
+
+        /// <summary>Each mode card's sky, which its neon lights.</summary>
+        public static readonly Color TrickShotsSky = Color.Hex(0x4A1259);
+        public static readonly Color MultiplayerSky = Color.Hex(0x0D3A78);
+        public static readonly Color TournamentsSky = Color.Hex(0x6A3410);
+
+        /// <summary>The brass rim of the trick-shot card's pocket, lit and shaded.</summary>
+        public static readonly Color PocketRimLight = Color.Hex(0xE8D9A8);
+        public static readonly Color PocketRimShade = Color.Hex(0x6B5A30);
+
+        /// <summary>The cards' cloth where the light falls on it.</summary>
+        public static readonly Color CardClothLight = Color.Hex(0x1AB08C);
+
+        /// <summary>The cards' far rail, from its lit top to its shaded foot, and its diamonds.</summary>
+        public static readonly Color CardRailLight = Color.Hex(0xC07A44);
+        public static readonly Color CardRail = Color.Hex(0x6E3418);
+        public static readonly Color CardRailShade = Color.Hex(0x3C1A0C);
+        public static readonly Color CardRailDiamonds = Color.Hex(0xF5EED8);
+
+        /// <summary>The tournament card's cup across it: shaded edge, shine, the theme's gold, a warmer gold, far edge.</summary>
+        public static readonly Color CupGoldShade = Color.Hex(0xA9650A);
+        public static readonly Color CupGoldShine = Color.Hex(0xFFF4BC);
+        public static readonly Color CupGoldWarm = Color.Hex(0xD98A12);
+        public static readonly Color CupGoldFoot = Color.Hex(0x7A4204);
+
+        /// <summary>The cup's handles from top to foot, and the inside of its mouth from its shaded to its lit side.</summary>
+        public static readonly Color CupHandlesLight = Color.Hex(0xFFE38A);
+        public static readonly Color CupHandlesShade = Color.Hex(0xB8700C);
+        public static readonly Color CupMouthShade = Color.Hex(0x5C3000);
+        public static readonly Color CupMouthLight = Color.Hex(0xD89A28);
+
+        /// <summary>The cup's dark plinth across it, lit in the middle, and the ring round the ball on the cup.</summary>
+        public static readonly Color PlinthEdge = Color.Hex(0x1A1020);
+        public static readonly Color PlinthLit = Color.Hex(0x4A3450);
+        public static readonly Color PlinthFarEdge = Color.Hex(0x120A18);
+        public static readonly Color CupRing = Color.Hex(0xFFF0B0);
+
+        /// <summary>The painted balls' ivory, which the match's rows show too.</summary>
+        public static readonly Color BallIvory = Color.Hex(0xFAF6E8);
+
+        /// <summary>The painted cue's maple from lit to shaded, its ferrule's shade, and its tip.</summary>
+        public static readonly Color CueMapleLight = Color.Hex(0xFFEBC0);
+        public static readonly Color CueMaple = Color.Hex(0xD9A760);
+        public static readonly Color CueMapleShade = Color.Hex(0x7C5220);
+        public static readonly Color FerruleShade = Color.Hex(0xA8AEC0);
+        public static readonly Color CueTip = Color.Hex(0x2A7FD8);
+    }
+
+    /// <summary>The settings: the sample of each graphics quality, and a switch that is off.</summary>
+    public static class Settings
+    {
+        /// <summary>The sample's rail and its ball.</summary>
+        public static readonly Color SampleRail = Color.Hex(0x7A3C18);
+        public static readonly Color SampleBall = Color.Hex(0xE81E25);
+
+        public static readonly Color SwitchOff = Color.Hex(0x4A5278);
+    }
+
+    /// <summary>The table's controls.</summary>
+    public static class Controls
+    {
+        /// <summary>The steel at the top of the slider's and the wheel's housings.</summary>
+        public static readonly Color HousingSteel = Color.Hex(0xAEB9E8);
+
+        /// <summary>The power scale between go at the top and rubies at the foot.</summary>
+        public static readonly Color PowerWarm = Color.Hex(0xE8F23C);
+        public static readonly Color PowerHot = Color.Hex(0xFF9A1F);
+
+        /// <summary>The wheel's ribbed drum, dark at its edges and lit in the middle.</summary>
+        public static readonly Color WheelRibsEdge = Color.Hex(0x39447C);
+        public static readonly Color WheelRibsMiddle = Color.Hex(0x7B88C6);
+
+        /// <summary>The spin picker's cue ball, from its lit resin into its shade and its rim.</summary>
+        public static readonly Color CueBallResin = Color.Hex(0xF1EEE4);
+        public static readonly Color CueBallShade = Color.Hex(0xC3C5CC);
+        public static readonly Color CueBallRim = Color.Hex(0x747C9C);
+
+        /// <summary>The shaded side of the pointing hand's glove.</summary>
+        public static readonly Color GloveShade = Color.Hex(0xC8D2F5);
+    }
+
+    /// <summary>The trick shots' pictures.</summary>
+    public static class TrickShots
+    {
+        /// <summary>The stopwatch's face.</summary>
+        public static readonly Color StopwatchFace = Color.Hex(0xC9D4F5);
+
+        /// <summary>The strike icon's cue from its lit end to its dark one, and its ball's shade and rim.</summary>
+        public static readonly Color StrikeCueLight = Color.Hex(0xF6DDA8);
+        public static readonly Color StrikeCueDark = Color.Hex(0xB5692B);
+        public static readonly Color StrikeBallShade = Color.Hex(0xE6EAFB);
+        public static readonly Color StrikeBallRim = Color.Hex(0x7C88BE);
+
+        /// <summary>The ribbons behind a combo's praise and a trick shot's. The coin sectors' colours are in the trick table art.</summary>
+        public static readonly Color ComboRibbon = Color.Hex(0xFF8A1F);
+        public static readonly Color TrickShotRibbon = Color.Hex(0x14A9E8);
+    }
+
+    /// <summary>The little table that tips are played on.</summary>
+    public static class Tips
+    {
+        /// <summary>Its cue ball, object ball and eight ball, and the shade of a number's spot.</summary>
+        public static readonly Color CueBall = Color.Hex(0xF6F1E2);
+        public static readonly Color ObjectBall = Color.Hex(0xE8323C);
+        public static readonly Color EightBall = Color.Hex(0x1B1E2C);
+        public static readonly Color NumberSpotShade = Color.Hex(0xC9CCDA);
+
+        /// <summary>Its wooden frame from lit top to shaded foot, and the diamonds in it.</summary>
+        public static readonly Color RailLight = Color.Hex(0x8A4A26);
+        public static readonly Color Rail = Color.Hex(0x5E2C16);
+        public static readonly Color RailShade = Color.Hex(0x40190C);
+        public static readonly Color Diamonds = Color.Hex(0xF3E7CF);
+
+        /// <summary>A pocket's chrome rim from lit top to shaded foot, and the dark at its edge.</summary>
+        public static readonly Color PocketRimLight = Color.Hex(0xE4E9F5);
+        public static readonly Color PocketRimShade = Color.Hex(0x6B7390);
+        public static readonly Color PocketDepth = Color.Hex(0x1A1D29);
+    }
 }
