@@ -1,6 +1,9 @@
 namespace Baize.Game;
 
-/// <summary>The game's colours, by role.</summary>
+/// <summary>
+/// The game's colours, by role: the theme and what the screens share first, then a class for each family of pictures. A table
+/// of designs, one row to an item (each cue, cue set, city, landmark, box kind, numbered ball or coin sector), stays with its painter.
+/// </summary>
 public static class Palette
 {
     public static readonly Color NightDark = Color.Hex(0x0A0E22);
