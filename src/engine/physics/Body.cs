@@ -60,6 +60,9 @@ public sealed class Body : Component
     /// <summary>The triggers it is in.</summary>
     internal List<SphereCollider> Triggers { get; } = new(4);
 
+    /// <summary>Where it was, among which triggers, when they were last checked, and how far it can go before they need it again.</summary>
+    internal (Surroundings? Around, Vector3 Position, float Radius, float Clearance) TriggersChecked { get; set; }
+
     /// <summary>What it touched last, and in which step.</summary>
     internal (SceneObject? Other, long Step) LastTouch { get; set; }
 
@@ -112,6 +115,7 @@ public sealed class Body : Component
     {
         state.Stop();
         Triggers.Clear();
+        TriggersChecked = default;
         Physics.Remove(this);
     }
 

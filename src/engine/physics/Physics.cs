@@ -75,8 +75,9 @@ public static class Physics
         foreach (var body in Bodies)
             body.PrepareStep();
         ReportPlacements();
-        Deliver();
-        Move(surroundings ??= new Surroundings(Colliders, Settings));
+        // What was told may have moved balls; otherwise they stand as just prepared.
+        var told = Deliver();
+        Move(surroundings ??= new Surroundings(Colliders, Settings), told);
         Deliver();
     }
 
@@ -95,12 +96,13 @@ public static class Physics
         }
     }
 
-    private static void Move(Surroundings around)
+    private static void Move(Surroundings around, bool prepare)
     {
         var states = States.AsSpan(0, Bodies.Count);
         for (var i = 0; i < states.Length; i++)
         {
-            Bodies[i].PrepareStep();
+            if (prepare)
+                Bodies[i].PrepareStep();
             if (Bodies[i].WasPlaced)
                 Settle(Bodies[i], around);
             states[i] = Bodies[i].State;
@@ -158,31 +160,59 @@ public static class Physics
             Messages.Enqueue(new Message(body.Object, other, speed));
     }
 
+    /// <summary>
+    /// A ball that has moved less than its clearance since it was last checked among the same triggers is still in the ones it was
+    /// in and out of the others: the clearance is how far it then was from the nearest edge of any.
+    /// </summary>
     private static void CheckTriggers(Body body, Surroundings around)
     {
-        foreach (var (trigger, centre, radius) in around.Triggers)
+        var (position, radius) = (body.State.Position, body.State.Radius);
+        var last = body.TriggersChecked;
+        if (last.Around == around && last.Radius == radius && Vector3.DistanceSquared(position, last.Position) < last.Clearance * last.Clearance)
+            return;
+        var inside = body.Triggers;
+        var clearance = float.PositiveInfinity;
+        foreach (var (trigger, centre, reach) in around.Triggers)
         {
-            var reach = radius + body.State.Radius;
-            if (Vector3.DistanceSquared(body.State.Position, centre) > reach * reach)
+            var near = reach + radius;
+            var distance = Vector3.DistanceSquared(position, centre);
+            clearance = Math.Min(clearance, Math.Abs(MathF.Sqrt(distance) - near));
+            var index = IndexOf(inside, trigger);
+            if (distance > near * near)
             {
-                if (body.Triggers.Count > 0)
-                    body.Triggers.Remove(trigger);
+                if (index >= 0)
+                    inside.RemoveAt(index);
             }
-            else if (!body.Triggers.Contains(trigger))
+            else if (index < 0)
             {
-                body.Triggers.Add(trigger);
+                inside.Add(trigger);
                 Messages.Enqueue(new Message(body.Object, trigger.Object, Speed: null));
             }
         }
+        // Less a hair, so that rounding never moves a ball across an edge unseen.
+        body.TriggersChecked = (around, position, radius, clearance - Skin);
     }
 
-    private static void Deliver()
+    private static int IndexOf(List<SphereCollider> triggers, SphereCollider trigger)
     {
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            if (ReferenceEquals(triggers[i], trigger))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether there was anything to tell.</summary>
+    private static bool Deliver()
+    {
+        var any = Messages.Count > 0;
         while (Messages.TryDequeue(out var message))
         {
             Tell(message.Ball, message.Other, message.Speed);
             Tell(message.Other, message.Ball, message.Speed);
         }
+        return any;
     }
 
     private static void Tell(SceneObject receiver, SceneObject other, float? speed)

@@ -93,7 +93,7 @@ public sealed class BoxArt
         Rivets(canvas, (108, 366), (112, 410), (116, 454), (116, 506));
         Plate(canvas, "M232 300 H368 V388 Q368 432 300 458 Q232 432 232 388 Z", 290, 470);
         canvas.Circle(300, 372, 52, Brush.Soft(Glow, 7));
-        canvas.Circle(300, 372, 48, Brush.Radial(284, 352, 70, Color.Hex(0x5A6180), Color.Hex(0x0B0D18), Color.Black));
+        canvas.Circle(300, 372, 48, Brush.Radial(284, 352, 70, Palette.Boxes.LockSheen, Palette.Boxes.LockShade, Color.Black));
         canvas.Circle(300, 372, 23, Palette.Text);
         canvas.Write("8", 300, 372, new TextStyle(Lettering.ReadingBold, 38, Palette.NightDark));
         canvas.Oval(281, 342, 13, 7, Brush.Soft(Color.White.WithAlpha(0.7f), 3));
@@ -128,22 +128,22 @@ public sealed class BoxArt
     private void PaintRaisedLid(SKCanvas canvas)
     {
         Plate(canvas, "M92 262 L46 84 Q60 22 170 18 H430 Q540 22 554 84 L508 262 Z", 18, 300);
-        canvas.Shape("M120 250 L82 92 H518 L480 250 Z", Brush.Radial(300, 280, 270, Color.Hex(0xFFF3C0), wood, wood.Darker(0.6f)));
+        canvas.Shape("M120 250 L82 92 H518 L480 250 Z", Brush.Radial(300, 280, 270, Palette.Boxes.LidLight, wood, wood.Darker(0.6f)));
         canvas.Shape("M96 66 Q120 40 176 38 H424 Q480 40 504 66 Z", wood.Darker(0.2f));
         Plate(canvas, "M54 300 L92 250 H508 L546 300 Z", 250, 300);
     }
 
     private static void PaintTreasure(SKCanvas canvas)
     {
-        canvas.Shape("M84 300 L108 262 H492 L516 300 Z", Color.Hex(0xFFE9A0));
+        canvas.Shape("M84 300 L108 262 H492 L516 300 Z", Palette.Boxes.TreasureBed);
         var luck = new Random(8);
         for (var i = 0; i < 70; i++)
         {
             var across = luck.NextSingle() * 2 - 1;
             using var coin = canvas.Moved(300 + across * 180, 298 - (1 - across * across) * (70 - i), luck.Next(-25, 25));
-            canvas.Oval(0, 4, 26, 11, Color.Hex(0xB9700A));
-            canvas.Oval(0, 0, 26, 11, Brush.Horizontal(-26, 26, Color.Hex(0xFFF6C8), Palette.Coins));
+            canvas.Oval(0, 4, 26, 11, Palette.Boxes.CoinEdge);
+            canvas.Oval(0, 0, 26, 11, Brush.Horizontal(-26, 26, Palette.Boxes.CoinShine, Palette.Coins));
         }
-        canvas.Oval(300, 240, 170, 50, Brush.Soft(Color.Hex(0xFFF6C8, 0.5f), 30));
+        canvas.Oval(300, 240, 170, 50, Brush.Soft(Palette.Boxes.TreasureGlow.WithAlpha(0.5f), 30));
     }
 }

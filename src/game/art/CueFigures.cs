@@ -41,7 +41,7 @@ internal static class CueFigures
                 Points(canvas, length, ink);
                 break;
             case CueFigure.Sunset:
-                canvas.Box(0, 0, length, Girth, 0, Brush.Horizontal(0, length, Color.Hex(0x6A2BD9), ground, ink));
+                canvas.Box(0, 0, length, Girth, 0, Brush.Horizontal(0, length, Palette.Cues.SunsetDusk, ground, ink));
                 for (var line = 0; line < 4; line++)
                     canvas.Box(0, 38 + line * 7, length, 1 + line * 0.7f, 0, ground.Darker(0.5f));
                 break;
@@ -75,7 +75,7 @@ internal static class CueFigures
 
     private static void Points(SKCanvas canvas, float length, Color ink)
     {
-        foreach (var (reach, color) in new[] { (0.98f, Color.Hex(0x20120A)), (0.9f, Color.Hex(0xF6E7C6)), (0.78f, ink) })
+        foreach (var (reach, color) in new[] { (0.98f, Palette.Cues.PointsOuterVeneer), (0.9f, Palette.Cues.PointsInnerVeneer), (0.78f, ink) })
         {
             foreach (var y in new[] { 0, Girth })
                 canvas.Polygon(color, (0, y - 30 * reach), (length * reach, y), (0, y + 30 * reach));

@@ -86,7 +86,7 @@ internal static class CuePainter
                 Inlay(canvas, emblem, x, size, Color.Hex(design.Inlay), body);
         }
 
-        canvas.Box(0, 0, 14, Girth, 0, Color.Hex(0x15151A));
+        canvas.Box(0, 0, 14, Girth, 0, Palette.Cues.Bumper);
         foreach (var (x, width) in new[] { (14f, 22f), (42, 3), (WrapStart - 14, 3), (WrapStart - 6, 9), (ForearmStart - 3, 9),
             (ForearmStart + 11, 3),
             (JointStart - 8, 3), (JointStart, 14), (JointStart + 16, 14) })
@@ -96,9 +96,9 @@ internal static class CuePainter
                 Brush.Horizontal(x, x + width, metal.Darker(0.15f), metal.Lighter(0.5f), metal, metal.Darker(0.25f)));
         }
         canvas.Box(FerruleStart - 3, 0, 3, Girth, 0, metal.Darker(0.3f));
-        canvas.Box(FerruleStart, 0, TipStart - FerruleStart, Girth, 0, Color.Hex(0xFAF7EE));
+        canvas.Box(FerruleStart, 0, TipStart - FerruleStart, Girth, 0, Palette.Cues.Ferrule);
         canvas.Box(TipStart, 0, Length - TipStart, Girth, 0,
-            Brush.Horizontal(TipStart, TipStart + 5, Color.Hex(0x3B2A20), Color.Hex(0x3F8FE0)));
+            Brush.Horizontal(TipStart, TipStart + 5, Palette.Cues.TipLeather, Palette.Cues.TipChalk));
     }
 
     /// <summary>The butt's colours run out along the shaft, which is all that the player sees from behind the cue.</summary>

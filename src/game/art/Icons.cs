@@ -8,7 +8,7 @@ public static class Icons
     {
         canvas.Box(3, 3, 94, 94, 22, Brush.Radial(50, 30, 80, Palette.Cloth.Lighter(0.1f), Palette.ClothShade));
         canvas.Box(3, 3, 94, 94, 22, Brush.Line(Palette.Cyan, 3));
-        canvas.Circle(50, 50, 35, Brush.Radial(40, 34, 52, Color.Hex(0x5A6078), Color.Hex(0x151826), Color.Black));
+        canvas.Circle(50, 50, 35, Brush.Radial(40, 34, 52, Palette.EightBallSheen, Palette.EightBallShade, Color.Black));
         canvas.Circle(50, 48, 17, Palette.Text);
         canvas.Circle(50, 42.5f, 4.5f, Brush.Line(Palette.NightDark, 3.5f));
         canvas.Circle(50, 52.5f, 5.5f, Brush.Line(Palette.NightDark, 3.5f));

@@ -49,7 +49,7 @@ public static class Skins
     public static readonly Sprite ChosenTab = Button(Palette.ChosenTab);
 
     /// <summary>A tab not chosen, light enough for the dark labels that some bars give such tabs.</summary>
-    public static readonly Sprite PaleTab = Button(Color.Hex(0xC9D0F2));
+    public static readonly Sprite PaleTab = Button(Palette.PaleTab);
 
     public static Sprite PanelOf(Color top, float radius = 44, float shadow = 26) => Once($"panel {radius} {shadow}", top, shadow * 3.5f, (canvas, box) =>
     {

@@ -7,9 +7,9 @@ internal static class TipArt
 {
     public const float BallRadius = 32;
 
-    public static readonly Sprite CueBall = Ball(Color.Hex(0xF6F1E2), "");
-    public static readonly Sprite ObjectBall = Ball(Color.Hex(0xE8323C), "3");
-    public static readonly Sprite EightBall = Ball(Color.Hex(0x1B1E2C), "8");
+    public static readonly Sprite CueBall = Ball(Palette.Tips.CueBall, "");
+    public static readonly Sprite ObjectBall = Ball(Palette.Tips.ObjectBall, "3");
+    public static readonly Sprite EightBall = Ball(Palette.Tips.EightBall, "8");
 
     public static readonly Sprite Night = new(160, 90, canvas =>
     {
@@ -26,7 +26,7 @@ internal static class TipArt
     public static readonly Sprite Table = new(1780, 940, canvas =>
     {
         canvas.Box(0, 24, 1780, 940, 70, Brush.Soft(Color.Black.WithAlpha(0.6f), 28));
-        canvas.Box(0, 0, 1780, 940, 70, Brush.Vertical(0, 940, Color.Hex(0x8A4A26), Color.Hex(0x5E2C16), Color.Hex(0x40190C)));
+        canvas.Box(0, 0, 1780, 940, 70, Brush.Vertical(0, 940, Palette.Tips.RailLight, Palette.Tips.Rail, Palette.Tips.RailShade));
         for (var inset = 12; inset < 60; inset += 9)
             canvas.Box(inset, inset, 1780 - 2 * inset, 940 - 2 * inset, 70 - inset, Brush.Line(Color.Black.WithAlpha(0.1f), 1 + inset % 4));
         canvas.Box(3, 3, 1774, 934, 68, Brush.Line(Color.White.WithAlpha(0.22f), 4));
@@ -46,8 +46,8 @@ internal static class TipArt
         }
         foreach (var (x, y) in new[] { (86, 86), (890, 68), (1694, 86), (86, 854), (890, 872), (1694, 854) })
         {
-            canvas.Circle(x, y, 60, Brush.Vertical(y - 60, y + 60, Color.Hex(0xE4E9F5), Color.Hex(0x6B7390)));
-            canvas.Circle(x, y, 52, Brush.Radial(x, y, 52, Color.Black, Color.Black, Color.Hex(0x1A1D29)));
+            canvas.Circle(x, y, 60, Brush.Vertical(y - 60, y + 60, Palette.Tips.PocketRimLight, Palette.Tips.PocketRimShade));
+            canvas.Circle(x, y, 52, Brush.Radial(x, y, 52, Color.Black, Color.Black, Palette.Tips.PocketDepth));
         }
     })
     { Bleed = 110 };
@@ -67,7 +67,7 @@ internal static class TipArt
     });
 
     private static void Diamond(SKCanvas canvas, float x, float y) =>
-        canvas.Polygon(Color.Hex(0xF3E7CF), (x - 9, y), (x, y - 9), (x + 9, y), (x, y + 9));
+        canvas.Polygon(Palette.Tips.Diamonds, (x - 9, y), (x, y - 9), (x + 9, y), (x, y + 9));
 
     private static Sprite Ball(Color color, string number) => new(100, 100, canvas =>
     {
@@ -75,7 +75,7 @@ internal static class TipArt
         canvas.Circle(50, 50, 50, Brush.Radial(38, 32, 76, color.Lighter(0.3f), color, color.Darker(0.6f)));
         if (number != "")
         {
-            canvas.Circle(50, 50, 23, Brush.Radial(44, 42, 36, Color.White, Color.Hex(0xC9CCDA)));
+            canvas.Circle(50, 50, 23, Brush.Radial(44, 42, 36, Color.White, Palette.Tips.NumberSpotShade));
             canvas.Write(number, 50, 50, new TextStyle(Lettering.ReadingBold, 32, Palette.NightDark));
         }
         canvas.Oval(32, 22, 11, 7, Brush.Soft(Color.White.WithAlpha(0.8f), 2));

@@ -29,6 +29,8 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
         bench.TimeTours(arguments.Word(0, ""));
         var tablesRssMb = TableRounds.Run(int.Parse(arguments.Option("--tables", $"{TableRounds.Rounds}")), bench.Present);
         var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        // Last, so that it does not delay this process's own first frame.
+        var programRssMb = ProgramResident.Measure();
         var frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest });
         return new
         {
@@ -41,10 +43,12 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             allocBytesPerFrame,
             firstFrameMs,
             rssMb,
+            programRssMb,
             peakRssMb,
             tablesRssMb,
             longestLoadingFrameMs,
-            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb),
+            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb, programRssMb, breakMs,
+                allocBytesPerFrame),
             loadAverage = new[] { loadAtStart, Limits.LoadAverage() },
             frameCpuMs = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
             frameBytes = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.Allocated),

@@ -5,9 +5,9 @@ public static class LevelArt
 {
     private static readonly int[] BallColours = [0xFFC21F, 0x2F6BFF, 0xF0343F, 0x8D45E0, 0xFF7F1F, 0x18B45F, 0xC22F5E];
 
-    public static readonly Sprite[] Balls = [.. BallColours.Select(colour => Ball(Color.Hex(colour), Color.Hex(0xFFFDF4)))];
-    public static readonly Sprite LockedBall = Ball(Color.Hex(0x39427A), Color.Hex(0x1A2048));
-    public static readonly Sprite EightBall = Ball(Color.Hex(0x1A1D2E), Color.Hex(0xFFFDF4));
+    public static readonly Sprite[] Balls = [.. BallColours.Select(colour => Ball(Color.Hex(colour), Palette.Levels.NodeSpot))];
+    public static readonly Sprite LockedBall = Ball(Palette.Levels.LockedNode, Palette.Levels.LockedNodeSpot);
+    public static readonly Sprite EightBall = Ball(Palette.Levels.EightNode, Palette.Levels.NodeSpot);
     public static readonly Sprite ClearedRing = Ring(Palette.Go, 33);
     public static readonly Sprite CurrentRing = Ring(Palette.Cyan, 36);
 

@@ -17,9 +17,6 @@ public static class LevelPictures
     /// <summary>Larger than life, so that a layout reads at a glance.</summary>
     private const float BallSize = 13.5f;
 
-    private static readonly Color Ivory = Color.Hex(0xFFFBEE);
-    private static readonly Color Wood = Color.Hex(0x6B3519);
-
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The pictures must be there for every host of the game.")]
     internal static void Provide() => Resources.Provide(
@@ -38,7 +35,7 @@ public static class LevelPictures
 
         var cueBall = isCoins ? new Vector2(-3.7f, Bottom + 0.8f) : level.CueBall;
         canvas.Circle(At(cueBall).X, At(cueBall).Y, BallSize + 9, Brush.Line(Palette.Cyan.WithAlpha(0.8f), 2.5f));
-        PaintBall(canvas, cueBall, Ivory, striped: false);
+        PaintBall(canvas, cueBall, Palette.Balls.Ivory, striped: false);
     });
 
     private static (float X, float Y) At(Vector2 point) => (Width / 2 + point.X * Scale, Height / 2 - (point.Y - MiddleY) * Scale);
@@ -52,9 +49,9 @@ public static class LevelPictures
 
     private static void PaintTable(SKCanvas canvas)
     {
-        var (rails, bed) = (Around(0.55f), Around(CushionDepth));
-        canvas.Box(rails, 40, Brush.Linear(0, 0, Width / 3, Height, Wood.Lighter(0.12f), Wood, Wood.Darker(0.35f)));
-        canvas.Box(Around(0.52f), 37, Brush.Line(Wood.Lighter(0.45f).WithAlpha(0.6f), 2));
+        var (rails, bed, wood) = (Around(0.55f), Around(CushionDepth), Palette.Levels.PictureRails);
+        canvas.Box(rails, 40, Brush.Linear(0, 0, Width / 3, Height, wood.Lighter(0.12f), wood, wood.Darker(0.35f)));
+        canvas.Box(Around(0.52f), 37, Brush.Line(wood.Lighter(0.45f).WithAlpha(0.6f), 2));
         canvas.Box(bed, 0, Brush.Radial(Width / 2, Height / 2, 540, Palette.Cloth.Lighter(0.06f), Palette.Cloth, Palette.ClothShade));
         var head = At(new Vector2(HeadStringX, Top)).X;
         canvas.Line(head, bed.Top, head, bed.Bottom, 1.5f, Color.White.WithAlpha(0.14f));
@@ -67,7 +64,7 @@ public static class LevelPictures
             var along = Vector2.Normalize(cushion.NoseTo - cushion.NoseFrom);
             var middle = (cushion.NoseFrom + cushion.NoseTo) / 2 + new Vector2(-along.Y, along.X) * 0.37f;
             foreach (var (x, y) in new[] { -1, 0, 1 }.Select(step => At(middle + along * (step * Right / 4))))
-                canvas.Polygon(Ivory.WithAlpha(0.85f), (x - 5, y), (x, y - 5), (x + 5, y), (x, y + 5));
+                canvas.Polygon(Palette.Levels.PictureDiamonds.WithAlpha(0.85f), (x - 5, y), (x, y - 5), (x + 5, y), (x, y + 5));
         }
         foreach (var pocket in Pockets)
         {
@@ -98,10 +95,10 @@ public static class LevelPictures
     {
         var (x, y) = At(centre);
         canvas.Circle(x + 2, y + 4, BallSize, Brush.Soft(Color.Black.WithAlpha(0.55f), 3));
-        canvas.Circle(x, y, BallSize, striped ? Ivory : color);
+        canvas.Circle(x, y, BallSize, striped ? Palette.Balls.Ivory : color);
         using var inside = canvas.Inside(new SKRect(x - BallSize, y - BallSize, x + BallSize, y + BallSize), BallSize);
         canvas.Box(x - BallSize, y - BallSize * 0.6f, 2 * BallSize, BallSize * 1.2f, 0, color);
-        canvas.Circle(x, y, BallSize * 0.36f, Ivory);
+        canvas.Circle(x, y, BallSize * 0.36f, Palette.Balls.Ivory);
         canvas.Circle(x, y, BallSize, Brush.Radial(x - 4, y - 5, BallSize * 1.5f, Color.Clear, Color.Clear, Color.Black.WithAlpha(0.55f)));
         canvas.Circle(x - 5, y - 6, 2.5f, Brush.Soft(Color.White.WithAlpha(0.9f), 1));
     }

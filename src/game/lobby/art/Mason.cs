@@ -5,7 +5,6 @@ namespace Baize.Game;
 /// <summary>The strokes that floodlit landmarks are made of, in one city's light. The canvas has y up.</summary>
 internal sealed class Mason(SKCanvas canvas, Color light)
 {
-    private static readonly Color Warm = Color.Hex(0xFFE7A3);
     private readonly Random random = new(7);
     private readonly Color shade = Color.Lerp(Palette.NightDark, light, 0.12f);
 
@@ -38,7 +37,10 @@ internal sealed class Mason(SKCanvas canvas, Color light)
         for (var y = bottom; y + 13 < top; y += 24)
         {
             for (var i = 0; i < columns; i++)
-                canvas.Box(x + (i - columns / 2f) * 16 + 4, y, 8, 13, 1, random.Next(5) < 3 ? Warm : shade.WithAlpha(0.6f));
+            {
+                var lit = random.Next(5) < 3;
+                canvas.Box(x + (i - columns / 2f) * 16 + 4, y, 8, 13, 1, lit ? Palette.Cities.WarmLight : shade.WithAlpha(0.6f));
+            }
         }
     }
 
@@ -58,12 +60,12 @@ internal sealed class Mason(SKCanvas canvas, Color light)
 
     public void Arch(float x, float y, float half, float height) => canvas.Shape(
         $"M{x - half} {y} v{height * 0.6f} q0 {height * 0.25f} {half} {height * 0.4f} q{half} {-height * 0.15f} {half} {-height * 0.4f} V{y}Z",
-        Brush.Vertical(y, y + height, Warm, Color.Hex(0xB8501C), shade));
+        Brush.Vertical(y, y + height, Palette.Cities.WarmLight, Palette.Cities.ArchGlow, shade));
 
     public void Lamp(float x, float y, float radius)
     {
-        canvas.Circle(x, y, radius * 1.3f, Brush.Soft(Warm, 10));
-        canvas.Circle(x, y, radius, Warm.Lighter(0.5f));
+        canvas.Circle(x, y, radius * 1.3f, Brush.Soft(Palette.Cities.WarmLight, 10));
+        canvas.Circle(x, y, radius, Palette.Cities.WarmLight.Lighter(0.5f));
     }
 
     public void Orb(float x, float y, float radius, Color color)
@@ -71,16 +73,16 @@ internal sealed class Mason(SKCanvas canvas, Color light)
         canvas.Circle(x, y, radius * 1.1f, Brush.Soft(color, 12));
         canvas.Circle(x, y, radius,
             Brush.Radial(x - radius / 3, y + radius / 3, radius * 1.4f, color.Lighter(0.7f), color, color.Darker(0.5f)));
-        canvas.Line(x - radius, y, x + radius, y, radius / 8, Warm);
+        canvas.Line(x - radius, y, x + radius, y, radius / 8, Palette.Cities.WarmLight);
     }
 
     public void Onion(float x, float y, float radius, Color color)
     {
         using var moved = canvas.Moved(x, y, scale: radius);
-        canvas.Line(0, 1.8f, 0, 2.5f, 0.08f, Warm);
+        canvas.Line(0, 1.8f, 0, 2.5f, 0.08f, Palette.Cities.WarmLight);
         canvas.Shape("M-.6 0 C-1.6 .9 -.3 1.3 0 2 C.3 1.3 1.6 .9 .6 0Z",
             Brush.Horizontal(-1, 1, color.Lighter(0.5f), color, color.Darker(0.5f)));
-        canvas.Shape("M-.25 0 C-.8 .9 -.1 1.3 0 2 C.1 1.3 .8 .9 .25 0", Brush.Line(Warm.WithAlpha(0.7f), 0.07f));
+        canvas.Shape("M-.25 0 C-.8 .9 -.1 1.3 0 2 C.1 1.3 .8 .9 .25 0", Brush.Line(Palette.Cities.WarmLight.WithAlpha(0.7f), 0.07f));
     }
 
     public void Wheel(float x, float y, float radius)

@@ -14,12 +14,13 @@ public static class MatchArt
     {
         canvas.Box(box with { Top = 10, Bottom = box.Bottom + 8 }, 40, Brush.Soft(Color.Black.WithAlpha(0.5f), 9));
         canvas.Polygon(Color.White, (box.MidX - 24, 2), (box.MidX, -24), (box.MidX + 24, 2));
-        canvas.Box(box, 40, Brush.Vertical(0, box.Height, Color.White, Color.Hex(0xD5DCFA)));
+        canvas.Box(box, 40, Brush.Vertical(0, box.Height, Color.White, Palette.Match.BubbleFoot));
     }, bleed: 40);
 
     public static readonly Sprite WinLetters = Letters("YOU WIN", Lettering.Gold, Palette.Coins);
     public static readonly Sprite LoseLetters =
-        Letters("YOU LOSE", Lettering.Gold with { Color = Color.Hex(0xFFD9E2), Foot = Palette.Rubies, Outline = Color.Hex(0x40041A) }, Palette.Rubies);
+        Letters("YOU LOSE", Lettering.Gold with { Color = Palette.Match.LossLetters, Foot = Palette.Rubies, Outline = Palette.Match.LossOutline },
+            Palette.Rubies);
 
     public static readonly Sprite Ring = new(200, 200, canvas =>
     {

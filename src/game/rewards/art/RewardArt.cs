@@ -6,23 +6,22 @@ namespace Baize.Game;
 /// <summary>The stages, plates, lock blocks and badge of the prize windows.</summary>
 public static class RewardArt
 {
-    public static readonly Color Violet = Color.Hex(0x9B5CFF);
-
-    public static readonly Sprite BlueStage = Stage(Color.Hex(0x2448C8));
-    public static readonly Sprite PurpleStage = Stage(Color.Hex(0x7226B8));
+    public static readonly Sprite BlueStage = Stage(Palette.Rewards.BlueStage);
+    public static readonly Sprite PurpleStage = Stage(Palette.Rewards.PurpleStage);
     public static readonly Sprite CardBack = Sprite.Stretchy(PaintCardBack, 60);
     public static readonly Sprite Badge = new(560, 560, PaintBadge) { Bleed = 60 };
 
     public static readonly Sprite VideoIcon = new(300, 300, canvas =>
     {
         canvas.Box(20, 64, 260, 190, 40, Brush.Soft(Color.Black.WithAlpha(0.5f), 10));
-        canvas.Box(20, 54, 260, 190, 40, Brush.Vertical(54, 244, Color.White, Color.Hex(0xB9C4F0)));
-        canvas.Box(36, 70, 228, 158, 28, Brush.Vertical(70, 228, Palette.Magenta, Violet.Darker(0.3f)));
+        canvas.Box(20, 54, 260, 190, 40, Brush.Vertical(54, 244, Color.White, Palette.Rewards.VideoFrameFoot));
+        canvas.Box(36, 70, 228, 158, 28, Brush.Vertical(70, 228, Palette.Magenta, Palette.Rewards.PremiumCues.Darker(0.3f)));
         canvas.Shape("M124 106 L196 149 L124 192 Z", Color.White);
     });
 
     /// <summary>Premium cues, then the three collection sets.</summary>
-    private static readonly Color[] SetColors = [Violet, Color.Hex(0x2FA8E0), Color.Hex(0x27B873), Color.Hex(0xF0902B)];
+    private static readonly Color[] SetColors =
+        [Palette.Rewards.PremiumCues, Color.Hex(0x2FA8E0), Color.Hex(0x27B873), Color.Hex(0xF0902B)];
     private static readonly Sprite[] Blocks = [.. SetColors.Select(BlockIn)];
     // Painters ask for these while large pictures are painted on several threads.
     private static readonly ConcurrentDictionary<Color, Sprite> Plates = [];
@@ -116,7 +115,7 @@ public static class RewardArt
         }
         canvas.Box(inner, 20, Brush.Line(Palette.Coins, 4));
         canvas.Circle(box.MidX, box.MidY, 122, Brush.Soft(Palette.Cyan, 16));
-        canvas.Circle(box.MidX, box.MidY, 116, Brush.Radial(box.MidX - 40, box.MidY - 50, 170, Color.Hex(0x535B7E), Color.Black));
+        canvas.Circle(box.MidX, box.MidY, 116, Brush.Radial(box.MidX - 40, box.MidY - 50, 170, Palette.Rewards.CardBackSheen, Color.Black));
         canvas.Circle(box.MidX, box.MidY, 60, Palette.Text);
         canvas.Write("?", box.MidX, box.MidY, new TextStyle(Lettering.ReadingBold, 96, Palette.NightDark));
     }
@@ -128,9 +127,9 @@ public static class RewardArt
             let reach = i % 2 == 0 ? 270 : 228
             select (280 + reach * float.SinPi(i / 16f), 280 + reach * float.CosPi(i / 16f));
         canvas.Circle(280, 280, 250, Brush.Soft(Palette.Coins.WithAlpha(0.7f), 22));
-        canvas.Polygon(Brush.Vertical(10, 550, Color.Hex(0xFFF6C8), Palette.Coins, Color.Hex(0xC2700C)), points);
-        canvas.Circle(280, 280, 206, Brush.Vertical(74, 486, Color.Hex(0x9A5606), Color.Hex(0xFFF0B0)));
-        canvas.Circle(280, 280, 190, Brush.Radial(280, 190, 300, Color.Hex(0x2F7BE8), Palette.Night));
+        canvas.Polygon(Brush.Vertical(10, 550, Palette.Rewards.BadgeStarShine, Palette.Coins, Palette.Rewards.BadgeStarFoot), points);
+        canvas.Circle(280, 280, 206, Brush.Vertical(74, 486, Palette.Rewards.BadgeRimShade, Palette.Rewards.BadgeRimShine));
+        canvas.Circle(280, 280, 190, Brush.Radial(280, 190, 300, Palette.Rewards.BadgeFace, Palette.Night));
         canvas.Circle(280, 280, 172, Brush.Line(Palette.Experience.WithAlpha(0.7f), 4));
         canvas.Write("LEVEL", 280, 166, Lettering.Caption.Sized(46).Colored(Palette.Experience));
     }

@@ -9,7 +9,7 @@ public sealed record CardFace(Color Color, Sprite Picture, string Amount, string
     public static CardFace Video => new(Palette.Magenta, RewardArt.VideoIcon, "+50%", "Watch a video");
 
     /// <summary>Stands in for a block when there are none left to win.</summary>
-    public static CardFace AllCues => new(RewardArt.Violet, Icons.Star, "7/7", "Premium cues");
+    public static CardFace AllCues => new(Palette.Rewards.PremiumCues, Icons.Star, "7/7", "Premium cues");
 
     public Sprite Plate => RewardArt.Plate(Color);
 

@@ -57,9 +57,10 @@ public static class HallArt
         {
             using (canvas.Inside(arch, 210))
             {
-                canvas.Box(box, 0, Brush.Vertical(box.Top, box.Bottom, Color.Hex(0x151A55), Color.Lerp(Color.Hex(0x3A2A8A), mood, 0.45f)));
-                Skyline(canvas, box, 260, Color.Hex(0x232868), luck);
-                Skyline(canvas, box, 110, Color.Hex(0x0F1334), luck);
+                var glow = Color.Lerp(Palette.StartScreen.WindowSkyGlow, mood, 0.45f);
+                canvas.Box(box, 0, Brush.Vertical(box.Top, box.Bottom, Palette.StartScreen.WindowSkyTop, glow));
+                Skyline(canvas, box, 260, Palette.StartScreen.FarSkyline, luck);
+                Skyline(canvas, box, 110, Palette.StartScreen.NearSkyline, luck);
             }
             canvas.Box(arch, 210, Brush.Line(Palette.NightLight, 20));
         }
@@ -77,7 +78,7 @@ public static class HallArt
             canvas.Box(x, top, width, box.Bottom - top, 0, color);
             for (var lit = 0; lit < 12; lit++)
             {
-                var light = (luck.Next(4) == 0 ? Palette.Cyan : Color.Hex(0xFFD98A)).WithAlpha(0.25f + luck.NextSingle() * 0.6f);
+                var light = (luck.Next(4) == 0 ? Palette.Cyan : Palette.StartScreen.LitWindows).WithAlpha(0.25f + luck.NextSingle() * 0.6f);
                 canvas.Box(x + 6 + 20 * luck.Next(width / 20), top + 14 + 26 * luck.Next(10), 8, 12, 0, light);
             }
         }
@@ -86,7 +87,7 @@ public static class HallArt
     /// <summary>A table seen from its end, under its lamp.</summary>
     private static void Table(SKCanvas canvas, float x)
     {
-        var warm = Color.Hex(0xFFE6A8);
+        var warm = Palette.StartScreen.LampLight;
         using var place = canvas.Moved(x, 0);
         canvas.Line(0, 0, 0, 600, 5, Palette.NightDark);
         canvas.Shape("M-110 680H110L380 1200H-380Z", Brush.Vertical(680, 1200, warm.WithAlpha(0.26f), warm.WithAlpha(0)));
@@ -98,18 +99,20 @@ public static class HallArt
         canvas.Translate(0, TableTop);
         canvas.Skew((x - 1366) / 1700, 0);
         canvas.Oval(0, 360, 480, 70, Brush.Radial(0, 360, 480, Color.Black.WithAlpha(0.6f), Color.Black.WithAlpha(0)));
-        canvas.Shape("M-250 0H250L400 210H-400Z", Brush.Vertical(0, 210, Color.Hex(0x4C2412), Color.Hex(0x8A4A24)));
-        canvas.Shape("M-228 14H228L350 186H-350Z", Brush.Radial(0, 90, 380, Color.Hex(0x18A583), Palette.Cloth, Palette.ClothShade));
+        canvas.Shape("M-250 0H250L400 210H-400Z",
+            Brush.Vertical(0, 210, Palette.StartScreen.TableRailsShade, Palette.StartScreen.TableRailsLight));
+        canvas.Shape("M-228 14H228L350 186H-350Z",
+            Brush.Radial(0, 90, 380, Palette.StartScreen.TableClothLight, Palette.Cloth, Palette.ClothShade));
         foreach (var side in new[] { -1, 1 })
         {
             foreach (var (across, down, size) in new[] { (226, 15, 17), (284, 88, 20), (346, 184, 27) })
-                canvas.Oval(side * across, down, size, size * 0.45f, Color.Hex(0x03040A));
+                canvas.Oval(side * across, down, size, size * 0.45f, Palette.StartScreen.Pockets);
         }
         canvas.Translate(0, 210);
         canvas.Skew((1366 - x) / 1700, 0);
         foreach (var side in new[] { -1, 1 })
-            canvas.Box(side * 320 - 32, 50, 64, 120, 10, Color.Hex(0x1E0E0A));
-        canvas.Box(-400, 0, 800, 66, 6, Brush.Vertical(0, 66, Color.Hex(0x52260F), Color.Hex(0x1E0E0A)));
+            canvas.Box(side * 320 - 32, 50, 64, 120, 10, Palette.StartScreen.WoodInShadow);
+        canvas.Box(-400, 0, 800, 66, 6, Brush.Vertical(0, 66, Palette.StartScreen.Apron, Palette.StartScreen.WoodInShadow));
         foreach (var (ballX, ballY, number) in new[] { (-40, -150, 3), (60, -132, 1), (-130, -84, 10), (110, -66, 0) })
             StillLife.Ball(canvas, ballX - (x - 1366) / 14, ballY, 15, number);
     }

@@ -10,11 +10,11 @@ public static class ModeCardArt
     private const float Width = 740;
     private const float Height = 850;
 
-    public static readonly Sprite TrickShots = Card(Palette.Magenta, Color.Hex(0x4A1259), canvas =>
+    public static readonly Sprite TrickShots = Card(Palette.Magenta, Palette.StartScreen.TrickShotsSky, canvas =>
     {
         Cloth(canvas, 215);
-        canvas.Oval(648, 246, 66, 30, Brush.Vertical(216, 276, Color.Hex(0xE8D9A8), Color.Hex(0x6B5A30)));
-        canvas.Oval(648, 251, 56, 25, Color.Hex(0x03040A));
+        canvas.Oval(648, 246, 66, 30, Brush.Vertical(216, 276, Palette.StartScreen.PocketRimLight, Palette.StartScreen.PocketRimShade));
+        canvas.Oval(648, 251, 56, 25, Palette.StartScreen.Pockets);
         const string Swerve = "M215 440C300 200 330 560 500 352";
         canvas.Shape(Swerve, Brush.Soft(Palette.Magenta, 14).Stroke(26));
         canvas.Shape(Swerve, Brush.Line(Palette.Magenta.Lighter(0.8f), 8));
@@ -27,7 +27,7 @@ public static class ModeCardArt
         StillLife.Cue(canvas, 122, 492, 152);
     });
 
-    public static readonly Sprite Multiplayer = Card(Palette.Cyan, Color.Hex(0x0D3A78), canvas =>
+    public static readonly Sprite Multiplayer = Card(Palette.Cyan, Palette.StartScreen.MultiplayerSky, canvas =>
     {
         Cloth(canvas, 300);
         int[][] rack = [[11, 2, 13, 6], [9, 8, 3], [5, 12], [1]];
@@ -39,7 +39,7 @@ public static class ModeCardArt
         }
     });
 
-    public static readonly Sprite Tournaments = Card(Palette.Coins, Color.Hex(0x6A3410), canvas =>
+    public static readonly Sprite Tournaments = Card(Palette.Coins, Palette.StartScreen.TournamentsSky, canvas =>
     {
         for (var ray = 0; ray < 16; ray++)
         {
@@ -90,28 +90,34 @@ public static class ModeCardArt
     /// <summary>A table's far rail at the given height, and its cloth from there down.</summary>
     private static void Cloth(SKCanvas canvas, float top)
     {
-        canvas.Box(0, top, Width, 500, 0, Brush.Radial(370, top + 130, 460, Color.Hex(0x1AB08C), Palette.Cloth, Palette.ClothShade));
+        canvas.Box(0, top, Width, 500, 0,
+            Brush.Radial(370, top + 130, 460, Palette.StartScreen.CardClothLight, Palette.Cloth, Palette.ClothShade));
         canvas.Box(-40, top + 22, Width + 80, 22, 0, Brush.Soft(Color.Black.WithAlpha(0.5f), 8));
         canvas.Box(0, top + 8, Width, 22, 0, Brush.Vertical(top + 8, top + 30, Palette.Cloth.Lighter(0.1f), Palette.ClothShade));
-        canvas.Box(0, top - 22, Width, 32, 0, Brush.Vertical(top - 22, top + 10, Color.Hex(0xC07A44), Color.Hex(0x6E3418), Color.Hex(0x3C1A0C)));
+        var rail = Brush.Vertical(top - 22, top + 10, Palette.StartScreen.CardRailLight, Palette.StartScreen.CardRail,
+            Palette.StartScreen.CardRailShade);
+        canvas.Box(0, top - 22, Width, 32, 0, rail);
         for (var x = 70; x < Width; x += 150)
-            canvas.Polygon(Color.Hex(0xF5EED8), (x - 10, top - 7), (x, top - 12), (x + 10, top - 7), (x, top - 2));
+            canvas.Polygon(Palette.StartScreen.CardRailDiamonds, (x - 10, top - 7), (x, top - 12), (x + 10, top - 7), (x, top - 2));
     }
 
     private static void Cup(SKCanvas canvas)
     {
         using var place = canvas.Moved(370, 110);
-        var gold = Brush.Horizontal(-140, 140, Color.Hex(0xA9650A), Color.Hex(0xFFF4BC), Palette.Coins, Color.Hex(0xD98A12), Color.Hex(0x7A4204))
+        var gold = Brush.Horizontal(-140, 140, Palette.StartScreen.CupGoldShade, Palette.StartScreen.CupGoldShine, Palette.Coins,
+                Palette.StartScreen.CupGoldWarm, Palette.StartScreen.CupGoldFoot)
             .Stops(0, 0.26f, 0.48f, 0.78f, 1);
-        canvas.Shape("M-125 50C-240 10 -235 190 -80 215M125 50C240 10 235 190 80 215", Brush.Vertical(30, 220, Color.Hex(0xFFE38A), Color.Hex(0xB8700C)).Stroke(22));
+        canvas.Shape("M-125 50C-240 10 -235 190 -80 215M125 50C240 10 235 190 80 215",
+            Brush.Vertical(30, 220, Palette.StartScreen.CupHandlesLight, Palette.StartScreen.CupHandlesShade).Stroke(22));
         canvas.Shape("M-24 250H24Q18 330 78 352V366H-78V352Q-18 330 -24 250Z", gold);
         canvas.Shape("M-138 14H138C138 150 104 240 28 268H-28C-104 240 -138 150 -138 14Z", gold);
         canvas.Oval(0, 272, 46, 13, gold);
         canvas.Oval(0, 14, 148, 24, gold);
-        canvas.Oval(0, 12, 128, 15, Brush.Horizontal(-128, 128, Color.Hex(0x5C3000), Color.Hex(0xD89A28)));
-        canvas.Box(-112, 362, 224, 72, 10, Brush.Horizontal(-112, 112, Color.Hex(0x1A1020), Color.Hex(0x4A3450), Color.Hex(0x120A18)));
+        canvas.Oval(0, 12, 128, 15, Brush.Horizontal(-128, 128, Palette.StartScreen.CupMouthShade, Palette.StartScreen.CupMouthLight));
+        canvas.Box(-112, 362, 224, 72, 10,
+            Brush.Horizontal(-112, 112, Palette.StartScreen.PlinthEdge, Palette.StartScreen.PlinthLit, Palette.StartScreen.PlinthFarEdge));
         canvas.Box(-64, 380, 128, 34, 5, gold);
-        canvas.Circle(0, 136, 64, Brush.Line(Color.Hex(0xFFF0B0), 6));
+        canvas.Circle(0, 136, 64, Brush.Line(Palette.StartScreen.CupRing, 6));
         StillLife.Ball(canvas, 0, 136, 58, 8);
     }
 }

@@ -10,7 +10,7 @@ internal static class QualitySamples
 
     private static void Paint(SKCanvas canvas, int quality)
     {
-        var (wood, red) = (Color.Hex(0x7A3C18), Color.Hex(0xE81E25));
+        var (wood, red) = (Palette.Settings.SampleRail, Palette.Settings.SampleBall);
         using var inside = canvas.Inside(SKRect.Create(332, 220), 16);
         canvas.Box(0, 0, 332, 220, 0,
             quality == 1 ? Palette.Cloth : Brush.Radial(166, 130, 210, Palette.Cloth.Lighter(0.08f), Palette.ClothShade));

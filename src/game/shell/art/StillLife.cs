@@ -11,7 +11,7 @@ internal static class StillLife
     public static void Ball(SKCanvas canvas, float x, float y, float radius, int number, float tilt = 0)
     {
         using var place = canvas.Moved(x, y, scale: radius / 100);
-        var (ivory, resin) = (Color.Hex(0xFAF6E8), Color.Hex(Resins[number % 8]));
+        var (ivory, resin) = (Palette.StartScreen.BallIvory, Color.Hex(Resins[number % 8]));
         canvas.Oval(14, 84, 92, 34, Brush.Soft(Color.Black.WithAlpha(0.55f), 14));
         using var round = canvas.Inside(new SKRect(-100, -100, 100, 100), 100);
         canvas.Circle(0, 0, 101, number is 0 or > 8 ? ivory : resin);
@@ -35,8 +35,9 @@ internal static class StillLife
     {
         using var place = canvas.Moved(x, y, degrees);
         canvas.Shape("M10 22 800 40V78L10 38Z", Brush.Soft(Color.Black.WithAlpha(0.45f), 9));
-        canvas.Shape("M0 -9 800 -21V21L0 9Z", Brush.Vertical(-16, 16, Color.Hex(0xFFEBC0), Color.Hex(0xD9A760), Color.Hex(0x7C5220)));
-        canvas.Box(0, -9, 30, 18, 0, Brush.Vertical(-9, 9, Color.White, Color.Hex(0xA8AEC0)));
-        canvas.Box(-9, -9, 11, 18, 4, Color.Hex(0x2A7FD8));
+        canvas.Shape("M0 -9 800 -21V21L0 9Z",
+            Brush.Vertical(-16, 16, Palette.StartScreen.CueMapleLight, Palette.StartScreen.CueMaple, Palette.StartScreen.CueMapleShade));
+        canvas.Box(0, -9, 30, 18, 0, Brush.Vertical(-9, 9, Color.White, Palette.StartScreen.FerruleShade));
+        canvas.Box(-9, -9, 11, 18, 4, Palette.StartScreen.CueTip);
     }
 }

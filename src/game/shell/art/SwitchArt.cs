@@ -13,7 +13,7 @@ public static class SwitchArt
 
     private static Sprite Off(string icon) => Sprite.Stretchy((canvas, box) =>
     {
-        Skins.RoundButton(Color.Hex(0x4A5278), icon).Paint(canvas, new Vector2(box.Width, box.Height));
+        Skins.RoundButton(Palette.Settings.SwitchOff, icon).Paint(canvas, new Vector2(box.Width, box.Height));
         canvas.Line(box.Width * 0.24f, box.Height * 0.22f, box.Width * 0.76f, box.Height * 0.72f, box.Width * 0.08f, Palette.Rubies);
     }, bleed: 30);
 }

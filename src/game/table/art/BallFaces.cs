@@ -9,8 +9,6 @@ internal static class BallFaces
     private const float Height = Width / 2;
     private const float Degree = Width / 360;
 
-    private static readonly Color Ivory = Color.Hex(0xFFFBEE);
-    private static readonly Color Ink = Color.Hex(0x101014);
     private static readonly int[] Colors = [0xFFC412, 0x1552E0, 0xE81E25, 0x8A2BC9, 0xFF7314, 0x12A040, 0x8F1D22, 0x141418];
 
     public static readonly Sprite[] All = [new(Width, Height, PaintCueBall), .. Enumerable.Range(1, 15).Select(Numbered)];
@@ -20,14 +18,14 @@ internal static class BallFaces
     private static Sprite Numbered(int number) => new(Width, Height, canvas =>
     {
         var color = ColorOf(number);
-        canvas.Clear(number > 8 ? Ivory : color);
+        canvas.Clear(number > 8 ? Palette.Balls.Ivory : color);
         canvas.Box(0, Height / 2 - 36 * Degree, Width, 72 * Degree, 0, color);
         foreach (var x in new[] { Width / 4, Width * 3 / 4 })
         {
-            Spot(canvas, x, 28, Ivory);
-            canvas.Write($"{number}", x, Height / 2, new TextStyle(Lettering.ReadingBold, number < 10 ? 62 : 50, Ink));
+            Spot(canvas, x, 28, Palette.Balls.Ivory);
+            canvas.Write($"{number}", x, Height / 2, new TextStyle(Lettering.ReadingBold, number < 10 ? 62 : 50, Palette.Balls.Ink));
             if (number is 6 or 9)
-                canvas.Line(x - 11, Height / 2 + 29, x + 11, Height / 2 + 29, 4, Ink);
+                canvas.Line(x - 11, Height / 2 + 29, x + 11, Height / 2 + 29, 4, Palette.Balls.Ink);
         }
     });
 
@@ -35,9 +33,9 @@ internal static class BallFaces
     private static void PaintCueBall(SKCanvas canvas)
     {
         const float radius = 8;
-        var red = Color.Hex(0xDE2233);
+        var red = Palette.Balls.SpinDots;
         canvas.Clear(red);
-        canvas.Box(0, radius * Degree, Width, Height - 2 * radius * Degree, 0, Ivory);
+        canvas.Box(0, radius * Degree, Width, Height - 2 * radius * Degree, 0, Palette.Balls.Ivory);
         for (var quarter = 0; quarter <= 4; quarter++)
             Spot(canvas, quarter * Width / 4, radius, red);
     }

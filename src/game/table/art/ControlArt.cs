@@ -5,7 +5,6 @@ namespace Baize.Game;
 /// <summary>The pictures of the table's controls. They are painted at a hundred units to one of the controls' cameras.</summary>
 public static class ControlArt
 {
-    private static readonly Color Steel = Color.Hex(0xAEB9E8);
     private static readonly Color Shadow = Color.Black.WithAlpha(0.55f);
 
     public static readonly Sprite SliderTrack = Housing(76, 450);
@@ -14,7 +13,7 @@ public static class ControlArt
     /// <summary>The scale that the slider's cue uncovers: wider and hotter the deeper the pull.</summary>
     public static readonly Sprite PowerScale = new(52, 304, canvas =>
     {
-        var heat = Brush.Vertical(0, 304, Palette.Go, Color.Hex(0xE8F23C), Color.Hex(0xFF9A1F), Palette.Rubies);
+        var heat = Brush.Vertical(0, 304, Palette.Go, Palette.Controls.PowerWarm, Palette.Controls.PowerHot, Palette.Rubies);
         for (var bar = 0; bar < 19; bar++)
         {
             var width = 26 + bar * 26f / 18;
@@ -26,7 +25,8 @@ public static class ControlArt
 
     public static readonly Sprite WheelRibs = new(54, 160, canvas =>
     {
-        canvas.Box(0, -1, 54, 162, 0, Brush.Horizontal(0, 54, Color.Hex(0x39447C), Color.Hex(0x7B88C6), Color.Hex(0x39447C)));
+        var (edge, middle) = (Palette.Controls.WheelRibsEdge, Palette.Controls.WheelRibsMiddle);
+        canvas.Box(0, -1, 54, 162, 0, Brush.Horizontal(0, 54, edge, middle, edge));
         for (var rib = 0; rib < 16; rib++)
         {
             var (y, inset) = (rib * 10 + 5, rib % 4 == 0 ? 5 : 13);
@@ -48,7 +48,8 @@ public static class ControlArt
     public static readonly Sprite CueBall = new(400, 400, canvas =>
     {
         canvas.Circle(200, 216, 198, Brush.Soft(Shadow, 16));
-        var resin = Brush.Radial(150, 130, 300, Color.White, Color.Hex(0xF1EEE4), Color.Hex(0xC3C5CC), Color.Hex(0x747C9C));
+        var resin = Brush.Radial(150, 130, 300,
+            Color.White, Palette.Controls.CueBallResin, Palette.Controls.CueBallShade, Palette.Controls.CueBallRim);
         canvas.Circle(200, 200, 200, resin.Stops(0, 0.4f, 0.75f, 1));
         canvas.Circle(200, 200, 200, Brush.Radial(200, 470, 190, Palette.Cloth.WithAlpha(0.5f), Palette.Cloth.WithAlpha(0)));
         var etched = Palette.NightLight.WithAlpha(0.2f);
@@ -104,7 +105,7 @@ public static class ControlArt
         canvas.Circle(100, 120, 22, Brush.Line(Color.White, 2.5f));
         using var turned = canvas.Moved(100, 120, -20, 0.9f);
         canvas.Shape(Glove, Brush.Soft(Shadow, 6));
-        canvas.Shape(Glove, Brush.Linear(-10, 0, 60, 100, Color.White, Color.Hex(0xC8D2F5)));
+        canvas.Shape(Glove, Brush.Linear(-10, 0, 60, 100, Color.White, Palette.Controls.GloveShade));
         canvas.Shape(Glove + " M10 34 V52 M28 38 V54 M45 43 V56", Brush.Line(Palette.Night, 3));
         canvas.Box(2, 100, 54, 15, 5, Palette.Cyan);
     }
@@ -135,7 +136,8 @@ public static class ControlArt
     {
         canvas.Box(0, 6, width, height, 34, Brush.Soft(Shadow, 9));
         canvas.Box(0, 0, width, height, 34, Brush.Linear(0, 0, width, height, Palette.NightLight.Lighter(0.12f), Palette.Night));
-        canvas.Box(1, 1, width - 2, height - 2, 33, Brush.Vertical(0, height, Steel, Palette.Edge, Palette.NightLight).Stroke(2));
+        canvas.Box(1, 1, width - 2, height - 2, 33,
+            Brush.Vertical(0, height, Palette.Controls.HousingSteel, Palette.Edge, Palette.NightLight).Stroke(2));
         canvas.Box(9, 9, width - 18, height - 18, 26, Brush.Horizontal(0, width, Color.Black, Palette.NightDark, Color.Black));
     })
     { Bleed = 34 };

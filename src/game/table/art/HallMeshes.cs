@@ -80,23 +80,23 @@ internal static class HallMeshes
 
     private static Mesh BuildFurniture()
     {
-        var mesh = new MeshBuilder { Place = WallFrame(HallWall.Bar), Color = Color.Hex(0x3A2C55) };
+        var mesh = new MeshBuilder { Place = WallFrame(HallWall.Bar), Color = Palette.Hall.BarCounter };
         mesh.Box(new Vector3(0, -1.4f, -1.7f), new Vector3(12, 1.4f, 3.4f));
-        mesh.Color = Color.Hex(0xD99A66);
+        mesh.Color = Palette.Hall.BarTop;
         mesh.Slab(new Vector3(0, -1.5f, -3.5f), new Vector3(12.6f, 2, 0.22f), 0.2f);
         for (var stool = -2; stool <= 2; stool++)
             AddStool(mesh, Matrix4x4.CreateTranslation(stool * 2.3f, -3.1f, 0) * WallFrame(HallWall.Bar));
         foreach (var (wall, along) in new[] { (HallWall.Lounge, -7f), (HallWall.Lounge, 7), (HallWall.Bar, -9.8f), (HallWall.Bar, 9.8f) })
             AddSofa(mesh, Matrix4x4.CreateTranslation(along, 0, 0) * WallFrame(wall),
-                Color.Hex(wall == HallWall.Bar ? 0x3BA7C9 : 0xE0456B));
+                wall == HallWall.Bar ? Palette.Hall.BarSofas : Palette.Hall.LoungeSofas);
         return mesh.Build(vertex => Lit(vertex, Maths.SmoothStep(0.5f, 1.25f, (FloorZ - vertex.Position.Z) / 1.6f)));
     }
 
     private static void AddStool(MeshBuilder mesh, Matrix4x4 place)
     {
-        (mesh.Place, mesh.Color) = (place, Color.Hex(0xB83A5C));
+        (mesh.Place, mesh.Color) = (place, Palette.Hall.StoolSeats);
         mesh.Lathe(20, new(0, -2.5f), new(0.48f, -2.48f), new(0.62f, -2.34f), new(0.58f, -2.16f));
-        mesh.Color = Color.Hex(0x9098B0);
+        mesh.Color = Palette.Hall.StoolStems;
         mesh.Lathe(10, new(0.58f, -2.16f), new(0.08f, -2.05f), new(0.08f, -0.2f), new(0.52f, -0.06f), new(0.54f, 0));
     }
 
@@ -141,10 +141,10 @@ internal static class HallMeshes
         var mesh = new MeshBuilder();
         foreach (var x in LampXs)
         {
-            (mesh.Place, mesh.Color) = (Matrix4x4.CreateTranslation(x, 0, 0), Color.Hex(0x0E5A48));
+            (mesh.Place, mesh.Color) = (Matrix4x4.CreateTranslation(x, 0, 0), Palette.Hall.LampShades);
             mesh.Lathe(18, new(0.02f, CeilingZ - LampZ), new(0.02f, -0.9f), new(0.16f, -0.85f), new(0.2f, -0.62f), new(0.62f, -0.4f),
                 new(0.85f, 0));
-            mesh.Color = Color.Hex(0xFFF4D6);
+            mesh.Color = Palette.Hall.LampLight;
             mesh.Lathe(18, new(0.85f, 0), new(0, -0.1f));
         }
         return mesh.Build();

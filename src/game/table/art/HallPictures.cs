@@ -7,57 +7,59 @@ internal static class HallPictures
 {
     public static readonly Sprite BarFront = new(1024, 256, canvas =>
     {
-        canvas.Clear(Color.Hex(0x1A1030));
+        canvas.Clear(Palette.Hall.BarFront);
         for (var x = 8; x < 1024; x += 16)
             canvas.Box(x - 5, 0, 10, 236, 4,
-                Brush.Vertical(0, 236, Palette.Magenta, Color.Hex(0x5A1A5E), Color.Hex(0x24143E), Color.Hex(0x5A1A5E)));
+                Brush.Vertical(0, 236, Palette.Magenta, Palette.Hall.BarSlatsShade, Palette.Hall.BarSlatsFold, Palette.Hall.BarSlatsShade));
         canvas.Box(0, 4, 1024, 7, 0, Palette.Magenta.Lighter(0.7f));
-        canvas.Box(0, 206, 1024, 6, 0, Color.Hex(0xB98A55));
+        canvas.Box(0, 206, 1024, 6, 0, Palette.Hall.BarRail);
     });
 
     public static readonly Sprite Bottles = new(1024, 256, canvas =>
     {
         var random = new Random(8);
-        Color[] glass = [Palette.Coins, Palette.Go, Palette.Rubies, Palette.Cyan, Color.Hex(0xC9702F)];
+        Color[] glass = [Palette.Coins, Palette.Go, Palette.Rubies, Palette.Cyan, Palette.Hall.AmberBottles];
         canvas.Clear(Palette.NightDark);
         foreach (var shelf in new[] { 120, 246 })
         {
-            canvas.Box(8, shelf - 112, 1008, 112, 4, Brush.Vertical(shelf - 112, shelf, Color.Hex(0x1D1233), Color.Hex(0x9A5540)));
+            canvas.Box(8, shelf - 112, 1008, 112, 4, Brush.Vertical(shelf - 112, shelf, Palette.Hall.ShelvesTop, Palette.Hall.ShelvesFoot));
             for (var x = 24; x < 990; x += random.Next(28, 46))
             {
                 var (tall, color) = (random.Next(40, 62), glass[random.Next(glass.Length)].Darker(0.45f));
                 canvas.Shape($"M{x} {shelf} v{-tall} l7 -12 v-20 h6 v20 l7 12 v{tall}Z",
                     Brush.Horizontal(x, x + 20, color, color.Lighter(0.3f), color));
-                canvas.Box(x + 2, shelf - 32, 16, 18, 1, Color.Hex(0xB8A890));
+                canvas.Box(x + 2, shelf - 32, 16, 18, 1, Palette.Hall.BottleLabels);
             }
         }
     });
 
     public static readonly Sprite CueRack = new(384, 512, canvas =>
     {
-        canvas.Clear(Color.Hex(0x3E2216));
+        canvas.Clear(Palette.Hall.CueRackWood);
         canvas.Box(14, 14, 356, 484, 4, Brush.Radial(192, 200, 380, Palette.ClothShade, Palette.NightDark));
         foreach (var (slot, id) in new[] { 0, 7, 1, 22, 5, 38, 27 }.Index())
         {
             using var saved = canvas.Moved(48 + slot * 48, 256, -90);
-            canvas.Picture(CueDesigns.Picture(id)!, 0, 0, 470, 40, Color.Hex(0xC8C0B8));
+            canvas.Picture(CueDesigns.Picture(id)!, 0, 0, 470, 40, Palette.Hall.RackedCues);
         }
         foreach (var y in new[] { 110, 474 })
-            canvas.Box(8, y, 368, 16, 3, Brush.Vertical(y, y + 16, Color.Hex(0x8A5230), Color.Hex(0x3E2216)));
+            canvas.Box(8, y, 368, 16, 3, Brush.Vertical(y, y + 16, Palette.Hall.CueRestsLight, Palette.Hall.CueRackWood));
     });
 
     public static readonly Sprite Jukebox = new(256, 400, canvas =>
     {
-        canvas.Shape("M8 400 V128 A120 120 0 0 1 248 128 V400Z", Brush.Vertical(0, 400, Color.Hex(0x5A2C1A), Color.Hex(0x24120E)));
-        foreach (var (inset, color) in new[] { (26, Color.Hex(0xFF8A2B)), (48, Palette.Magenta) })
+        canvas.Shape("M8 400 V128 A120 120 0 0 1 248 128 V400Z",
+            Brush.Vertical(0, 400, Palette.Hall.JukeboxWood, Palette.Hall.JukeboxWoodFoot));
+        foreach (var (inset, color) in new[] { (26, Palette.Hall.JukeboxAmber), (48, Palette.Magenta) })
             Tube(canvas, $"M{inset} 380 V128 A{128 - inset} {128 - inset} 0 0 1 {256 - inset} 128 V380", color, 11);
-        canvas.Shape("M66 170 V128 A62 62 0 0 1 190 128 V170Z", Brush.Vertical(66, 170, Color.Hex(0xFFE2A0), Color.Hex(0xB06A30)));
+        canvas.Shape("M66 170 V128 A62 62 0 0 1 190 128 V170Z",
+            Brush.Vertical(66, 170, Palette.Hall.JukeboxWindow, Palette.Hall.JukeboxWindowFoot));
         canvas.Circle(128, 130, 34, Palette.NightDark);
         canvas.Circle(128, 130, 10, Palette.Rubies);
         for (var x = 72; x < 184; x += 15)
         {
             canvas.Box(x, 186, 10, 20, 2, Palette.Cyan.Darker(0.2f));
-            canvas.Line(x + 5, 230, x + 5, 376, 4, Color.Hex(0xA08048));
+            canvas.Line(x + 5, 230, x + 5, 376, 4, Palette.Hall.JukeboxGrille);
         }
     });
 
@@ -78,7 +80,7 @@ internal static class HallPictures
     public static Sprite BigBanner(string title, string motto, Color color) => new(1024, 384, canvas =>
     {
         Backdrop(canvas, 1024, 384, color);
-        Ball(canvas, 140, 200, 88, "8", Color.Hex(0x16161C));
+        Ball(canvas, 140, 200, 88, "8", Palette.Hall.BannerEightBall);
         Ball(canvas, 884, 200, 88, "1", Palette.Coins);
         canvas.Write(title, 512, 170, Lettering.Gold.Sized(128), 540);
         canvas.Write(motto, 512, 286, Lettering.Heading.Sized(44), 540);
@@ -87,7 +89,7 @@ internal static class HallPictures
     public static Sprite SmallBanner(string title, Color color) => new(640, 320, canvas =>
     {
         Backdrop(canvas, 640, 320, color);
-        foreach (var (slot, ball) in new[] { Palette.Rubies, Color.Hex(0x16161C), Color.Hex(0x1552E0) }.Index())
+        foreach (var (slot, ball) in new[] { Palette.Rubies, Palette.Hall.BannerEightBall, Palette.Hall.BannerBlueBall }.Index())
             Ball(canvas, 210 + slot * 110, 98, 48, "382"[slot..(slot + 1)], ball);
         canvas.Write(title, 320, 226, Lettering.Title.Sized(84), 540);
     });
@@ -95,9 +97,9 @@ internal static class HallPictures
     /// <summary>A broadcast: a shot drawn on a table, over a caption.</summary>
     public static Sprite Screen(string caption, Color color) => new(768, 432, canvas =>
     {
-        canvas.Clear(Color.Hex(0x05060C));
+        canvas.Clear(Palette.Hall.ScreenBezel);
         canvas.Box(14, 14, 740, 404, 6, Brush.Radial(384, 180, 460, color.Darker(0.4f), Palette.NightDark));
-        canvas.Box(124, 44, 520, 272, 22, Color.Hex(0x6A3418));
+        canvas.Box(124, 44, 520, 272, 22, Palette.Hall.ScreenRails);
         canvas.Box(144, 64, 480, 232, 6, Brush.Radial(384, 180, 300, Palette.Cloth.Lighter(0.1f), Palette.ClothShade));
         for (var pocket = 0; pocket < 6; pocket++)
             canvas.Circle(146 + pocket % 3 * 238, 66 + pocket / 3 * 228, 13, Color.Black);

@@ -180,7 +180,7 @@ internal static class TableMeshes
     /// <summary>The depths of the pockets, the mother-of-pearl diamonds, the caps' screws, and the neon line under the rail.</summary>
     private static Mesh BuildUnlit()
     {
-        var mesh = new MeshBuilder { Color = Color.Hex(0x040507) };
+        var mesh = new MeshBuilder { Color = Palette.Table.Depths };
         foreach (var pocket in Pockets)
         {
             mesh.Place = Matrix4x4.CreateTranslation(pocket.Centre.WithZ(0));
@@ -189,7 +189,7 @@ internal static class TableMeshes
         }
         mesh.Place = Matrix4x4.Identity;
         mesh.Polygon(Outline(0.19f)[..^1], ApronBottomZ - 0.01f);
-        mesh.Color = Color.Hex(0xEFE9DA);
+        mesh.Color = Palette.Table.Diamonds;
         for (var i = 0; i < 6; i++)
         {
             var (along, behind) = (Along(Cushions[i]), Behind(Cushions[i]));
@@ -200,7 +200,7 @@ internal static class TableMeshes
                 mesh.Polygon([at + along * 0.036f, at + behind * 0.06f, at - along * 0.036f, at - behind * 0.06f], RailTopZ - 0.007f);
             }
         }
-        mesh.Color = Color.Hex(0x30333F);
+        mesh.Color = Palette.Table.Screws;
         foreach (var (i, cushion) in Cushions.Index())
         {
             foreach (var (pocket, inward) in new[] { (Pockets[i], -0.065f), (Pockets[(i + 1) % 6], 0.065f) })

@@ -21,7 +21,7 @@ internal static class Textures
         var rings = Maths.Repeat(drift * 11 / 256, 1);
         var figure = 0.3f * rings * rings + 0.3f * Noise(x, drift * 2, 5, 96, 512) + 0.2f * Noise(x, y * 2, 48, 256, 512)
             + 0.3f * Noise(x, drift * 2, 2, 8, 512);
-        return Color.Lerp(Color.Hex(0xC9702F), Color.Hex(0x43160A), figure);
+        return Color.Lerp(Palette.Table.MahoganyGrain, Palette.Table.MahoganyFigure, figure);
     });
 
     public static readonly Sprite BrushedMetal = Computed(256, 256, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
@@ -33,7 +33,7 @@ internal static class Textures
     /// <summary>Overlapping fans, as in an old picture palace.</summary>
     public static readonly Sprite Carpet = new(256, 256, canvas =>
     {
-        var ground = Color.Hex(0x39468C);
+        var ground = Palette.Hall.Carpet;
         canvas.Clear(ground);
         for (var row = -1; row <= 5; row++)
         {
@@ -47,15 +47,15 @@ internal static class Textures
     {
         const float dado = 790;
         var random = new Random(3);
-        canvas.Clear(Color.Hex(0x2C2B4A));
+        canvas.Clear(Palette.Hall.Mortar);
         for (var row = 0; row < dado / 24; row++)
         {
             Color[] bricks =
-                [.. Enumerable.Range(0, 4).Select(_ => Color.Lerp(Color.Hex(0x4D4A7E), Color.Hex(0x6B5A8C), random.NextSingle()))];
+                [.. Enumerable.Range(0, 4).Select(_ => Color.Lerp(Palette.Hall.DarkBricks, Palette.Hall.LightBricks, random.NextSingle()))];
             for (var brick = 0; brick <= 4; brick++)
                 canvas.Box(brick * 64 - row % 2 * 32 + 1, row * 24 + 1, 61, 21, 2, bricks[brick % 4]);
         }
-        var wood = Color.Hex(0x6A4552);
+        var wood = Palette.Hall.Panelling;
         canvas.Box(0, dado, 256, 234, 0, wood);
         foreach (var x in new[] { 16, 144 })
         {
@@ -69,9 +69,9 @@ internal static class Textures
     private static void Fan(SKCanvas canvas, float x, float y, Color ground)
     {
         canvas.Circle(x, y, 64, Brush.Radial(x, y, 64, ground.Darker(0.35f), ground));
-        canvas.Circle(x, y, 63, Brush.Line(Color.Hex(0x7B74B0), 2.5f));
+        canvas.Circle(x, y, 63, Brush.Line(Palette.Hall.CarpetFanRims, 2.5f));
         canvas.Circle(x, y, 48, Brush.Line(ground.Lighter(0.1f), 2));
-        canvas.Circle(x, y - 30, 4, Color.Hex(0xB08A70));
+        canvas.Circle(x, y - 30, 4, Palette.Hall.CarpetFanStuds);
     }
 
     /// <summary>

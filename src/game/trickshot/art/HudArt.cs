@@ -35,7 +35,7 @@ public static class HudArt
         canvas.Line(50, 10, 50, 20, 8, steel);
         canvas.Line(76, 28, 83, 21, 8, steel);
         canvas.Circle(50, 57, 41, steel);
-        canvas.Circle(50, 57, 33, Brush.Radial(44, 48, 46, Color.White, Color.Hex(0xC9D4F5)));
+        canvas.Circle(50, 57, 33, Brush.Radial(44, 48, 46, Color.White, Palette.TrickShots.StopwatchFace));
         canvas.Shape("M50 57 L50 28 A29 29 0 0 1 75 42 Z", Palette.Magenta.WithAlpha(0.75f));
         canvas.Line(50, 57, 72, 44, 4.5f, Palette.Night);
         canvas.Circle(50, 57, 5, Palette.Night);
@@ -44,9 +44,10 @@ public static class HudArt
     /// <summary>A cue about to hit the white.</summary>
     public static readonly Sprite Strike = new(100, 100, canvas =>
     {
-        canvas.Line(54, 47, 94, 7, 8, Brush.Linear(54, 47, 94, 7, Color.Hex(0xF6DDA8), Color.Hex(0xB5692B)));
+        canvas.Line(54, 47, 94, 7, 8, Brush.Linear(54, 47, 94, 7, Palette.TrickShots.StrikeCueLight, Palette.TrickShots.StrikeCueDark));
         canvas.Line(54, 47, 57, 44, 8.5f, Palette.Cyan);
-        canvas.Circle(32, 69, 27, Brush.Radial(24, 58, 44, Color.White, Color.Hex(0xE6EAFB), Color.Hex(0x7C88BE)));
+        canvas.Circle(32, 69, 27,
+            Brush.Radial(24, 58, 44, Color.White, Palette.TrickShots.StrikeBallShade, Palette.TrickShots.StrikeBallRim));
         canvas.Circle(38, 63, 4, Palette.Rubies);
     });
 

@@ -26,9 +26,9 @@ public static class TrickTableArt
             Figure(sector, Lettering.Gold))),
     ];
 
-    public static readonly Sprite ComboRibbon = Ribbon(Color.Hex(0xFF8A1F));
+    public static readonly Sprite ComboRibbon = Ribbon(Palette.TrickShots.ComboRibbon);
     public static readonly Sprite AmazingRibbon = Ribbon(Palette.Magenta);
-    public static readonly Sprite TrickShotRibbon = Ribbon(Color.Hex(0x14A9E8));
+    public static readonly Sprite TrickShotRibbon = Ribbon(Palette.TrickShots.TrickShotRibbon);
 
     private static Sprite Field(CoinSector sector, float strength)
     {

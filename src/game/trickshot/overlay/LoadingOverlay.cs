@@ -30,21 +30,26 @@ public abstract class LoadingOverlay : Component
         Object.Show();
     }
 
-    /// <summary>
-    /// Removes a table while the overlay covers the screen, and hands back the memory it held: the garbage collector would
-    /// otherwise keep its high mark for good.
-    /// </summary>
+    /// <summary>Removes a table while the overlay covers the screen, and hands back the memory it held.</summary>
     protected static void Remove(SceneObject? table)
     {
         if (table is null)
             return;
         table.Destroy();
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        HandBackMemory();
     }
+
+    /// <summary>
+    /// Collects everything and gives the emptied memory back to the system. The collector would otherwise keep its high mark for good,
+    /// and after building a table, with the frames allocating next to nothing, it would hold a full young generation of garbage.
+    /// </summary>
+    internal static void HandBackMemory() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Takes the overlay away when its time is up, and then does something.</summary>
     protected Routine HideAfterWait(Action then) => After(ShownFor, () =>
     {
+        // What making the table left behind goes while the overlay still covers the screen.
+        HandBackMemory();
         Object.Hide();
         then();
     });

@@ -30,5 +30,7 @@ public sealed class TutorialStartMenu : Component
         _menu.Hide();
         _prefabGame.Create();
         WhiteBallController.Instance.ActiveCueInBoardAndCueCamera();
+        // No overlay covers this table's coming, so the garbage of the start and of building it goes in this long frame.
+        LoadingOverlay.HandBackMemory();
     }
 }

@@ -5,7 +5,7 @@ internal static class RatingArt
 {
     public static readonly Sprite Row = Sprite.Stretchy((canvas, box) =>
     {
-        canvas.Box(box, 22, Brush.Vertical(0, box.Height, Color.Hex(0x2F3C7C), Palette.NightLight));
+        canvas.Box(box, 22, Brush.Vertical(0, box.Height, Palette.Tile, Palette.NightLight));
         canvas.Box(1, 1, box.Width - 2, box.Height - 2, 21,
             Brush.Vertical(0, box.Height, Palette.Edge.WithAlpha(0.5f), Color.Clear).Stroke(2));
     });
@@ -44,14 +44,15 @@ internal static class RatingArt
 
     public static readonly Sprite Cup = new(200, 200, canvas =>
     {
-        var gold = Brush.Horizontal(50, 150, Color.Hex(0xE09A1B), Color.Hex(0xFFF2B0), Palette.Coins, Color.Hex(0xB36A0C));
-        canvas.Shape("M54 34 H26 Q22 84 70 96 M146 34 H174 Q178 84 130 96", Brush.Line(Color.Hex(0xE8A825), 9));
+        var gold = Brush.Horizontal(50, 150, Palette.Ratings.CupGoldShade, Palette.Ratings.CupGoldShine, Palette.Coins,
+            Palette.Ratings.CupGoldFoot);
+        canvas.Shape("M54 34 H26 Q22 84 70 96 M146 34 H174 Q178 84 130 96", Brush.Line(Palette.Ratings.CupHandles, 9));
         canvas.Shape("M90 116 H110 Q106 146 130 158 H70 Q94 146 90 116 Z", gold);
         canvas.Shape("M50 18 H150 Q152 112 100 122 Q48 112 50 18 Z", gold);
         canvas.Box(44, 12, 112, 12, 6, gold);
-        canvas.Box(56, 157, 88, 32, 6, Brush.Vertical(157, 189, Color.Hex(0x7A3E1F), Color.Hex(0x3A170B)));
+        canvas.Box(56, 157, 88, 32, 6, Brush.Vertical(157, 189, Palette.Ratings.PlinthTop, Palette.Ratings.PlinthFoot));
         canvas.Box(78, 166, 44, 14, 3, gold);
-        canvas.Circle(100, 62, 24, Brush.Radial(92, 52, 36, Color.Hex(0x5A6078), Color.Black));
+        canvas.Circle(100, 62, 24, Brush.Radial(92, 52, 36, Palette.EightBallSheen, Color.Black));
         canvas.Circle(100, 62, 12, Palette.Text);
         canvas.Write("8", 100, 62, new TextStyle(Lettering.ReadingBold, 18, Palette.NightDark));
     });

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Baize.Lab;
+
+/// <summary>
+/// The game as a player starts it for the first time, in a process of its own on this screen: it opens on the tutorial's table.
+/// Its resident memory is read once it has stood there a while, since the workbench's own process carries more than the game.
+/// </summary>
+internal static class ProgramResident
+{
+    private static readonly TimeSpan Standing = TimeSpan.FromSeconds(10);
+
+    /// <summary>Megabytes resident after ten seconds, or null where the process's memory cannot be read.</summary>
+    public static long? Measure()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var data = Directory.CreateTempSubdirectory("baize-bench-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo("dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = AppContext.BaseDirectory,
+            };
+            foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Baize.dll"), "--data", data })
+                start.ArgumentList.Add(argument);
+            start.Environment["TERM"] = "dumb";
+            using var game = Process.Start(start)!;
+            game.OutputDataReceived += (_, _) => { };
+            game.ErrorDataReceived += (_, _) => { };
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            var ended = game.WaitForExit(Standing);
+            var resident = ended ? null : ResidentKilobytes(game.Id);
+            if (!ended)
+                game.Kill();
+            game.WaitForExit();
+            return resident >> 10;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static long? ResidentKilobytes(int process) =>
+        File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal)) is { } line
+            ? long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
+            : null;
+}
