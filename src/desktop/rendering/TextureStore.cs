@@ -45,6 +45,14 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
         return true;
     }
 
+    /// <summary>Counts a texture as used this frame without binding it.</summary>
+    public void Keep(Sprite? sprite, bool tiled)
+    {
+        var key = (sprite ?? Blank, tiled);
+        if (textures.TryGetValue(key, out var known))
+            textures[key] = known with { LastFrame = lastBound = frame };
+    }
+
     public void EndPass() => spent = TimeSpan.Zero;
 
     public void EndFrame()

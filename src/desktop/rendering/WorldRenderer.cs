@@ -14,6 +14,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private readonly MeshStore meshes = new(gl);
     private readonly TextureStore textures = new(gl);
     private readonly SmoothTarget smooth = new(gl);
+    private readonly Backdrop backdrop = new();
+    private readonly StillPicture still = new(gl);
 
     /// <summary>
     /// Multisampling more than doubles a software renderer's work, so there the edges are gone over with smooth lines instead.
@@ -34,14 +36,23 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         if (multisampled)
             smooth.Begin();
         Switch(EnableCap.Multisample, multisampled);
-        Clear(camera.Background);
-        Draw(camera, items, plain);
+        // Multisampled pictures are drawn on hardware, where shading the still things again costs little.
+        var use = multisampled || camera.Background is null ? BackdropUse.None : backdrop.Sort(camera, items, Exact);
+        Reset();
+        if (use == BackdropUse.None)
+            Clear(camera.Background);
+        Draw(camera, items, plain, use);
         if (multisampled)
             smooth.End();
     }
 
     /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
-    public void EndFrame() => textures.EndFrame();
+    public void EndFrame()
+    {
+        if (backdrop.EndFrame())
+            still.Dispose();
+        textures.EndFrame();
+    }
 
     /// <inheritdoc cref="TextureStore.FreedBytes"/>
     public long FreedBytes => textures.FreedBytes;
@@ -53,6 +64,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         meshes.Dispose();
         textures.Dispose();
         smooth.Dispose();
+        still.Dispose();
     }
 
     private static Matrix4x4 Projection(Camera camera)
@@ -92,20 +104,24 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Also undoes whatever the 2D drawing may have left set.</summary>
-    private void Clear(Color? background)
+    /// <summary>Undoes whatever the 2D drawing may have left set.</summary>
+    private void Reset()
     {
         gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
+    }
+
+    private void Clear(Color? background)
+    {
         if (background is { } color)
             gl.ClearColor(color.R, color.G, color.B, 1);
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void Draw(Camera camera, ReadOnlySpan<DrawItem> items, bool plain)
+    private void Draw(Camera camera, ReadOnlySpan<DrawItem> items, bool plain, BackdropUse use)
     {
         programs ??= new Programs(gl);
         Describe(camera, programs.All);
@@ -115,16 +131,20 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        var edged = inSoftware && !plain;
+        var reusing = use != BackdropUse.None;
         foreach (var pass in Passes)
         {
             Enter(pass);
-            foreach (var item in items)
+            if (pass == DrawPass.Solid && reusing)
+                DrawBackdrop(items, camera, plain, painting: use == BackdropUse.Paint);
+            for (var i = 0; i < items.Length; i++)
             {
-                if (item.Pass == pass)
-                    Draw(item.Renderer, programs, plain);
+                if (items[i].Pass == pass && !(reusing && backdrop.IsStill(i)))
+                    Draw(items[i].Renderer, programs, plain);
             }
-            if (pass == DrawPass.Shadows && inSoftware && !plain)
-                SmoothEdges(items, programs, Eye(camera));
+            if (pass == DrawPass.Shadows && edged)
+                SmoothEdges(items, programs, Eye(camera), reusing ? false : null);
         }
         Switch(EnableCap.DepthTest, false);
         Switch(EnableCap.CullFace, false);
@@ -132,21 +152,77 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         textures.EndPass();
     }
 
-    /// <summary>Each line has its surface's own colour, so only the half that overhangs the edge shows.</summary>
-    private void SmoothEdges(ReadOnlySpan<DrawItem> items, Programs shaders, Vector4 eye)
+    /// <summary>
+    /// Puts back the still solid things and shadows as they were drawn before, painting them first if need be. Whatever moves
+    /// is drawn over them: it is in front of them, but for a line that smooths a still edge and now lies under a shadow that
+    /// moves, rather than over it.
+    /// </summary>
+    private void DrawBackdrop(ReadOnlySpan<DrawItem> items, Camera camera, bool plain, bool painting)
+    {
+        if (painting)
+        {
+            still.BeginPaint();
+            Clear(camera.Background);
+            var whole = true;
+            foreach (var pass in (ReadOnlySpan<DrawPass>)[DrawPass.Solid, DrawPass.Shadows])
+            {
+                Enter(pass);
+                for (var i = 0; i < items.Length; i++)
+                {
+                    if (items[i].Pass == pass && backdrop.IsStill(i))
+                        whole &= Draw(items[i].Renderer, programs!, plain);
+                }
+            }
+            if (inSoftware && !plain)
+                whole &= SmoothEdges(items, programs!, Eye(camera), stillOnes: true);
+            Enter(DrawPass.Solid);
+            still.EndPaint();
+            // What could be drawn is right for this frame, but a texture still to be painted would be missing from later ones.
+            if (!whole)
+                backdrop.Forget();
+        }
+        else
+        {
+            // Their textures are in use, though not bound.
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (!backdrop.IsStill(i))
+                    continue;
+                if (items[i].Renderer is MeshRenderer { Material: { } material } renderer)
+                    textures.Keep(renderer.MainTexture ?? material.MainTexture, material.Tiled);
+                else if (items[i].Renderer is Decal decal)
+                    textures.Keep(decal.Sprite, tiled: false);
+            }
+        }
+        still.Restore();
+    }
+
+    /// <summary>
+    /// Each line has its surface's own colour, so only the half that overhangs the edge shows. Returns false if a texture was
+    /// not ready.
+    /// </summary>
+    /// <param name="stillOnes">Only the edges of the things in the backdrop, or only those of the others; null for all.</param>
+    private bool SmoothEdges(ReadOnlySpan<DrawItem> items, Programs shaders, Vector4 eye, bool? stillOnes)
     {
         nudge = EdgeNudge;
         gl.Enable(EnableCap.LineSmooth);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        foreach (var item in items)
+        var whole = true;
+        for (var i = 0; i < items.Length; i++)
         {
-            if (item is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer } || !Bind(renderer,
-                material))
+            if (items[i] is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer }
+                || (stillOnes is { } wanted && backdrop.IsStill(i) != wanted))
                 continue;
+            if (!Bind(renderer, material))
+            {
+                whole = false;
+                continue;
+            }
             Matrix4x4.Invert(Prepare(renderer, material, shaders.For(material.Shading, plain: false)), out var toLocal);
             meshes.DrawEdges(renderer.Mesh, Vector4.Transform(eye, toLocal));
         }
         gl.Disable(EnableCap.LineSmooth);
+        return whole;
     }
 
     private void Enter(DrawPass pass)
@@ -158,7 +234,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.DepthMask(!seeThrough);
     }
 
-    private void Draw(Renderer renderer, Programs shaders, bool plain)
+    /// <summary>Returns false if the thing's texture was not ready.</summary>
+    private bool Draw(Renderer renderer, Programs shaders, bool plain)
     {
         var additive = renderer is Decal { Additive: true } or MeshRenderer { Material.Shading: Shading.Glow };
         gl.BlendFunc(BlendingFactor.One, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
@@ -180,7 +257,10 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 Prepare(mesh, material, shaders.For(material.Shading, plain));
                 meshes.Draw(material.Shading == Shading.Sphere ? Mesh.Quad : mesh.Mesh);
                 break;
+            case MeshRenderer or Decal:
+                return false;
         }
+        return true;
     }
 
     private bool Bind(MeshRenderer renderer, Material material) =>

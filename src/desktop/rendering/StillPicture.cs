@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+
+namespace Baize.Desktop;
+
+/// <summary>
+/// The colour and depth of the solid things that hold still, kept between frames the size of the screen, so that the software
+/// renderer does not shade them again while the camera holds. Made when first needed, and let go with the backdrop.
+/// </summary>
+internal sealed class StillPicture(GL gl) : IDisposable
+{
+    private uint framebuffer;
+    private uint color;
+    private uint depth;
+    private Vector2 size;
+    private uint destination;
+
+    /// <summary>Takes the place of the bound framebuffer until <see cref="EndPaint"/>.</summary>
+    public void BeginPaint()
+    {
+        destination = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        if (framebuffer == 0)
+            (framebuffer, color, depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (size != Screen.Size)
+        {
+            size = Screen.Size;
+            // The same formats as the window's, so that the copy back is exact.
+            Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        }
+    }
+
+    public void EndPaint() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+
+    /// <summary>Copies the picture and its depth over the bound framebuffer.</summary>
+    public void Restore()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Screen.Width, Screen.Height, 0, 0, Screen.Width, Screen.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)gl.GetInteger(GetPName.DrawFramebufferBinding));
+    }
+
+    public void Dispose()
+    {
+        if (framebuffer == 0)
+            return;
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffers([color, depth]);
+        (framebuffer, color, depth, size) = (0, 0, 0, Vector2.Zero);
+    }
+
+    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Screen.Width, (uint)Screen.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}
