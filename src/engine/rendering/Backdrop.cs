@@ -81,10 +81,14 @@ public sealed class Backdrop
     /// <summary>The backdrop could not be painted whole: the next frame that holds paints it again.</summary>
     public void Forget() => paintedFor = null;
 
-    /// <summary>Returns true once the backdrop has gone unused for long enough to be let go, with all it knows.</summary>
+    /// <summary>
+    /// Returns true when the backdrop is let go, with all it knows: in a frame that drew no camera which could use it, as when a
+    /// table has just been left, or once it has gone unused for a while.
+    /// </summary>
     public bool EndFrame()
     {
-        if (++frame - usedFrame != IdleFrames)
+        var drawn = ownerFrame == frame;
+        if (++frame - usedFrame != IdleFrames && (drawn || owner is null))
             return false;
         tracks.Clear();
         painted.Clear();

@@ -59,14 +59,27 @@ public sealed class BackdropTests : IDisposable
     }
 
     [Fact]
-    public void ABackdropLeftUnusedLetsGoOfTheThingsItKnew()
+    public void TheBackdropIsLetGoAsSoonAsAFrameDrawsNoCameraThatUsesIt()
+    {
+        Frames(Backdrop.HoldFrames + 2, moveCue: false);
+        Assert.True(backdrop.EndFrame());
+        Assert.False(backdrop.EndFrame());
+        Assert.Equal(BackdropUse.None, Frames(1, moveCue: false)[0]);
+    }
+
+    [Fact]
+    public void ABackdropThatTheMovingCameraCannotUseIsLetGoOnce()
     {
         Frames(Backdrop.HoldFrames + 2, moveCue: false);
         var letGo = 0;
-        for (var frame = 0; frame < Backdrop.IdleFrames; frame++)
+        for (var frame = 0; frame < 2 * Backdrop.IdleFrames; frame++)
+        {
+            camera.Object.LocalPosition += new Vector3(0.01f, 0, 0);
+            run.Frame();
+            backdrop.Sort(camera, drawList.For(camera), sharp: false);
             letGo += backdrop.EndFrame() ? 1 : 0;
+        }
         Assert.Equal(1, letGo);
-        Assert.Equal(BackdropUse.None, Frames(1, moveCue: false)[0]);
     }
 
     private static SceneObject Part(string name)
