@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Baize.Desktop;
 
 /// <summary>
-/// The colour and depth of the solid things that hold still, kept between frames the size of the screen, so that the software
-/// renderer does not shade them again while the camera holds. Made when first needed, and let go with the backdrop.
+/// The colour and depth of the things that hold still, copied from the window once they are drawn and back into it in later frames,
+/// so that the software renderer does not shade them again while the camera holds. Nothing is drawn into it: a target of its own
+/// would have the renderer build every shader again for it. Made when first needed, and let go with the backdrop.
 /// </summary>
 internal sealed class StillPicture(GL gl) : IDisposable
 {
@@ -12,32 +13,31 @@ internal sealed class StillPicture(GL gl) : IDisposable
     private uint color;
     private uint depth;
     private Vector2 size;
-    private uint destination;
 
-    /// <summary>Takes the place of the bound framebuffer until <see cref="EndPaint"/>.</summary>
-    public void BeginPaint()
+    /// <summary>Copies the colour and depth of the bound framebuffer, as drawn so far.</summary>
+    public void Save()
     {
-        destination = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var window = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         if (framebuffer == 0)
             (framebuffer, color, depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != Screen.Size)
         {
             size = Screen.Size;
-            // The same formats as the window's, so that the copy back is exact.
+            // The same formats as the window's, which a copy of depth needs.
             Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
             Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, window);
+        Copy();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, window);
     }
-
-    public void EndPaint() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
 
     /// <summary>Copies the picture and its depth over the bound framebuffer.</summary>
     public void Restore()
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Screen.Width, Screen.Height, 0, 0, Screen.Width, Screen.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        Copy();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)gl.GetInteger(GetPName.DrawFramebufferBinding));
     }
 
@@ -49,6 +49,9 @@ internal sealed class StillPicture(GL gl) : IDisposable
         gl.DeleteRenderbuffers([color, depth]);
         (framebuffer, color, depth, size) = (0, 0, 0, Vector2.Zero);
     }
+
+    private void Copy() => gl.BlitFramebuffer(0, 0, Screen.Width, Screen.Height, 0, 0, Screen.Width, Screen.Height,
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {

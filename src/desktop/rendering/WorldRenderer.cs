@@ -39,7 +39,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         // Multisampled pictures are drawn on hardware, where shading the still things again costs little.
         var use = multisampled || camera.Background is null ? BackdropUse.None : backdrop.Sort(camera, items, Exact);
         Reset();
-        if (use == BackdropUse.None)
+        if (use != BackdropUse.Reuse)
             Clear(camera.Background);
         Draw(camera, items, plain, use);
         if (multisampled)
@@ -161,8 +161,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (painting)
         {
-            still.BeginPaint();
-            Clear(camera.Background);
             var whole = true;
             foreach (var pass in (ReadOnlySpan<DrawPass>)[DrawPass.Solid, DrawPass.Shadows])
             {
@@ -176,7 +174,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             if (inSoftware && !plain)
                 whole &= SmoothEdges(items, programs!, Eye(camera), stillOnes: true);
             Enter(DrawPass.Solid);
-            still.EndPaint();
+            still.Save();
             // What could be drawn is right for this frame, but a texture still to be painted would be missing from later ones.
             if (!whole)
                 backdrop.Forget();
@@ -193,8 +191,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 else if (items[i].Renderer is Decal decal)
                     textures.Keep(decal.Sprite, tiled: false);
             }
+            still.Restore();
         }
-        still.Restore();
     }
 
     /// <summary>
