@@ -72,6 +72,18 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of every picture and texture, for a new game in the same window: the workbench plays many, one after another, where
+    /// the game's own window has only one.
+    /// </summary>
+    public void ForgetAll()
+    {
+        widgets.ForgetAll();
+        world.ForgetTextures();
+        skia.PurgeResources();
+        HandBack();
+    }
+
     /// <summary>Draws the frame at its sharpest and saves it as a PNG file.</summary>
     public void Photograph(string path)
     {

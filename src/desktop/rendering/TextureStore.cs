@@ -59,7 +59,9 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
             DropUnusedSince(frame);
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose() => ForgetAll();
+
+    public void ForgetAll() => DropUnusedSince(long.MaxValue);
 
     private void DropUnusedSince(long oldest)
     {

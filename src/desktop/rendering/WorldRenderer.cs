@@ -43,6 +43,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
     public void EndFrame() => textures.EndFrame();
 
+    public void ForgetTextures() => textures.ForgetAll();
+
     /// <inheritdoc cref="TextureStore.FreedBytes"/>
     public long FreedBytes => textures.FreedBytes;
 
