@@ -80,7 +80,6 @@ public sealed class FrameRenderer : IDisposable
     {
         widgets.ForgetAll();
         world.ForgetTextures();
-        skia.PurgeResources();
         HandBack();
     }
 
