@@ -13,9 +13,11 @@ if (args is not ([] or ["--data", [_, ..]]))
 try
 {
     using var data = new DataFolder(args.ElementAtOrDefault(1));
-    using var window = new GameWindow(1280, 720);
-    using var renderer = new FrameRenderer(Palette.NightDark);
-    using var game = new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log));
+    // The game needs no window to start, so it starts on another core while the window and its renderer are made.
+    var starting = Task.Run(() => new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log)));
+    using var window = BesideTheStart(starting, () => new GameWindow(1280, 720));
+    using var renderer = BesideTheStart(starting, () => new FrameRenderer(Palette.NightDark));
+    using var game = starting.GetAwaiter().GetResult();
 
     var last = Stopwatch.GetTimestamp();
     Frame();
@@ -42,4 +44,20 @@ catch (StartFailure failure)
     if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("TERM") is null)
         GameWindow.ShowMessage(failure.Message);
     return 1;
+}
+
+// Where the window cannot be made, the game that was starting beside it is closed before the failure is told, as it writes to the log.
+static T BesideTheStart<T>(Task<GameSetup> starting, Func<T> make)
+{
+    try
+    {
+        return make();
+    }
+    catch
+    {
+        ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.Dispose();
+        throw;
+    }
 }

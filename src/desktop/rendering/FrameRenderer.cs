@@ -10,6 +10,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Bytes of dropped pictures and textures worth handing back to the system.</summary>
     private const long HandBackEvery = 4_000_000;
 
+    /// <summary>Managed bytes allocated while the world's textures and meshes were being made that are worth collecting after.</summary>
+    private const long GarbageWorthCollecting = 2_000_000;
+
     private readonly GL gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
     private readonly GRContext skia;
     private readonly WidgetDrawer widgets;
@@ -19,6 +22,9 @@ public sealed class FrameRenderer : IDisposable
     private SKSurface? surface;
     private Vector2 surfaceSize;
     private long handedBack;
+    private long made;
+    private bool making;
+    private long allocatedWhenQuiet;
 
     /// <param name="clear">What shows where no camera draws a background of its own.</param>
     public FrameRenderer(Color clear)
@@ -48,6 +54,7 @@ public sealed class FrameRenderer : IDisposable
         world.EndFrame();
         if (Freed - handedBack > HandBackEvery)
             HandBack();
+        CollectAfterMaking();
     }
 
     private void DrawViews(SKCanvas canvas)
@@ -63,6 +70,17 @@ public sealed class FrameRenderer : IDisposable
                 DrawWorld(camera, canvas);
             widgets.Draw(View.All[i], canvas);
         }
+    }
+
+    /// <summary>
+    /// Lets go of every picture and texture, for a new game in the same window: the workbench plays many, one after another, where
+    /// the game's own window has only one.
+    /// </summary>
+    public void ForgetAll()
+    {
+        widgets.ForgetAll();
+        world.ForgetTextures();
+        HandBack();
     }
 
     /// <summary>Draws the frame at its sharpest and saves it as a PNG file.</summary>
@@ -112,6 +130,24 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private long Freed => widgets.FreedBytes + world.FreedBytes;
+
+    /// <summary>
+    /// A new table's first frames paint its textures and find its meshes' outlines, leaving megabytes of garbage that frames which
+    /// allocate next to nothing would never collect, or that a collection on the way would leave as holes; so the first frame that
+    /// makes nothing new collects it and hands the memory back.
+    /// </summary>
+    private void CollectAfterMaking()
+    {
+        if (made != world.Made)
+        {
+            (made, making) = (world.Made, true);
+            return;
+        }
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (making && allocated - allocatedWhenQuiet > GarbageWorthCollecting)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        (making, allocatedWhenQuiet) = (false, allocated);
+    }
 
     private SKImage Upload(SKImage painted)
     {

@@ -13,6 +13,9 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
     private readonly uint lines = gl.GenBuffer();
     private readonly List<uint> buffers = [];
 
+    /// <summary>Meshes and outlines made so far.</summary>
+    public int Made => arrays.Count + edges.Count;
+
     public void Draw(Mesh mesh)
     {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Bind(mesh));

@@ -26,6 +26,9 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     /// <summary>Bytes of textures deleted since the store was made, mipmaps included.</summary>
     public long FreedBytes { get; private set; }
 
+    /// <summary>Textures painted since the store was made.</summary>
+    public int Painted { get; private set; }
+
     /// <summary>
     /// False if the sprite must wait for a later frame: a new table is painted bit by bit, so that its overlay keeps moving.
     /// </summary>
@@ -39,6 +42,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
             var start = Stopwatch.GetTimestamp();
             (known.Handle, known.Bytes) = Upload(sprite ?? Blank, tiled);
             spent += Stopwatch.GetElapsedTime(start);
+            Painted++;
         }
         textures[key] = (known.Handle, known.Bytes, lastBound = frame);
         gl.BindTexture(TextureTarget.Texture2D, known.Handle);
@@ -63,7 +67,9 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
             DropUnusedSince(frame);
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose() => ForgetAll();
+
+    public void ForgetAll() => DropUnusedSince(long.MaxValue);
 
     private void DropUnusedSince(long oldest)
     {

@@ -54,8 +54,13 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         textures.EndFrame();
     }
 
+    public void ForgetTextures() => textures.ForgetAll();
+
     /// <inheritdoc cref="TextureStore.FreedBytes"/>
     public long FreedBytes => textures.FreedBytes;
+
+    /// <summary>Goes up whenever a texture or a mesh is made for the card, which the first frames of a new table do by the dozen.</summary>
+    public long Made => textures.Painted + meshes.Made;
 
     public void Dispose()
     {

@@ -90,7 +90,10 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         frame++;
     }
 
-    public void Dispose()
+    public void Dispose() => ForgetAll();
+
+    /// <summary>Lets go of every picture, as for a new game; the cache stays usable.</summary>
+    public void ForgetAll()
     {
         FinishPainting();
         foreach (var sprite in rasters.Keys)

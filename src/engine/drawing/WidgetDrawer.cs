@@ -45,6 +45,9 @@ public sealed class WidgetDrawer(Func<SKImage, SKImage> upload) : IDisposable
         cache.EndFrame();
     }
 
+    /// <inheritdoc cref="RasterCache.ForgetAll"/>
+    public void ForgetAll() => cache.ForgetAll();
+
     public void Dispose()
     {
         Pen.Dispose();

@@ -27,10 +27,11 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
         var allocBytesPerFrame = bench.timings.Values.Max(times => times.Allocated);
         var (breakMs, breakGameSeconds) = BreakBench.Run();
         bench.TimeTours(arguments.Word(0, ""));
+        renderer.ForgetAll();
         var tablesRssMb = TableRounds.Run(int.Parse(arguments.Option("--tables", $"{TableRounds.Rounds}")), bench.Present);
         var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         // Last, so that it does not delay this process's own first frame.
-        var programRssMb = ProgramResident.Measure();
+        var (programRssMb, programFirstFrameMs) = ProgramResident.Measure();
         var frameMs = bench.timings.ToDictionary(entry => entry.Key, entry => new[] { entry.Value.Median, entry.Value.Slowest });
         return new
         {
@@ -42,13 +43,14 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             residentMb = bench.resident,
             allocBytesPerFrame,
             firstFrameMs,
+            programFirstFrameMs,
             rssMb,
             programRssMb,
             peakRssMb,
             tablesRssMb,
             longestLoadingFrameMs,
-            overLimits = Limits.Over(frameMs, bench.openings, firstFrameMs, peakRssMb, tablesRssMb, programRssMb, breakMs,
-                allocBytesPerFrame),
+            overLimits = Limits.Over(frameMs, bench.openings, [firstFrameMs, programFirstFrameMs], peakRssMb, tablesRssMb, programRssMb,
+                breakMs, allocBytesPerFrame),
             loadAverage = new[] { loadAtStart, Limits.LoadAverage() },
             frameCpuMs = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.CpuMs),
             frameBytes = bench.timings.ToDictionary(entry => entry.Key, entry => entry.Value.Allocated),
@@ -105,6 +107,8 @@ internal sealed class Bench(GameWindow window, FrameRenderer renderer, int frame
             still = false;
         }, game =>
         {
+            // A tour is a game of its own, and nothing of the last one will be shown again.
+            renderer.ForgetAll();
             game.FrameBegins += () => began = Stopwatch.GetTimestamp();
             game.FrameDone += () =>
             {

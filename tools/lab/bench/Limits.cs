@@ -25,7 +25,7 @@ internal static class Limits
     private const long GrowthMb = 10;
 
     public static List<string> Over(
-        Dictionary<string, double[]> frameMs, Dictionary<string, double> openingMs, int firstFrameMs, long peakMb,
+        Dictionary<string, double[]> frameMs, Dictionary<string, double> openingMs, int?[] firstFrameMs, long peakMb,
         SortedDictionary<int, long> tables, long? programMb, double breakMs, long allocatedBytes)
     {
         var table = frameMs.Where(each => each.Key.StartsWith("play-", StringComparison.Ordinal)).ToList();
@@ -38,8 +38,8 @@ internal static class Limits
                 .Select(each => $"{each.Key}: 99th percentile {each.Value[1]} ms"),
             .. openingMs.Where(each => each.Value > OpeningMs).Select(each => $"{each.Key}: {each.Value} ms on the way"),
         ];
-        if (firstFrameMs > FirstFrameMs)
-            over.Add($"first frame after {firstFrameMs} ms");
+        // The workbench's own, and the game's in a process of its own.
+        over.AddRange(firstFrameMs.Where(each => each > FirstFrameMs).Select(each => $"first frame after {each} ms"));
         if (breakMs > BreakMs)
             over.Add($"the break took {breakMs} ms");
         if (allocatedBytes > AllocatedBytes)

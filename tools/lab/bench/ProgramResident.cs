@@ -1,20 +1,22 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Baize.Lab;
 
 /// <summary>
 /// The game as a player starts it for the first time, in a process of its own on this screen: it opens on the tutorial's table.
-/// Its resident memory is read once it has stood there a while, since the workbench's own process carries more than the game.
+/// Its resident memory is read once it has stood there a while, since the workbench's own process carries more than the game; and its
+/// first frame is taken from its log, since the workbench's own comes after a start of its own.
 /// </summary>
-internal static class ProgramResident
+internal static partial class ProgramResident
 {
     private static readonly TimeSpan Standing = TimeSpan.FromSeconds(10);
 
-    /// <summary>Megabytes resident after ten seconds, or null where the process's memory cannot be read.</summary>
-    public static long? Measure()
+    /// <summary>Megabytes resident after ten seconds, and when the first frame was shown; each null where it cannot be read.</summary>
+    public static (long? Megabytes, int? FirstFrameMs) Measure()
     {
         if (!OperatingSystem.IsLinux())
-            return null;
+            return (null, null);
         var data = Directory.CreateTempSubdirectory("baize-bench-").FullName;
         try
         {
@@ -37,7 +39,9 @@ internal static class ProgramResident
             if (!ended)
                 game.Kill();
             game.WaitForExit();
-            return resident >> 10;
+            var log = Path.Combine(data, "baize.log");
+            var firstFrame = File.Exists(log) ? FirstFrameLine().Match(File.ReadAllText(log)) : Match.Empty;
+            return (resident >> 10, firstFrame.Success ? int.Parse(firstFrame.Groups[1].Value) : null);
         }
         finally
         {
@@ -49,4 +53,7 @@ internal static class ProgramResident
         File.ReadLines($"/proc/{process}/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal)) is { } line
             ? long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
             : null;
+
+    [GeneratedRegex(@"First frame shown (\d+) ms")]
+    private static partial Regex FirstFrameLine();
 }
