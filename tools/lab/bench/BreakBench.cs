@@ -10,6 +10,12 @@ internal static class BreakBench
     private const int Runs = 101;
     private const double LongestShot = 120;
 
+    /// <summary>
+    /// The runtime recompiles the physics with full optimisation only after it has been busy a while; timed before that, the median
+    /// fell on either side of it from one run to the next (2.5 to 9 ms), so the breaks are played unseen until it has.
+    /// </summary>
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+
     public static readonly Vector2 CueBallSpot = new(TableGeometry.HeadStringX, TableGeometry.FootSpot.Y);
 
     public static IEnumerable<Vector2> Rack =>
@@ -21,6 +27,8 @@ internal static class BreakBench
     public static (double Milliseconds, double GameSeconds) Run()
     {
         using var game = new GameDriver();
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+            Break();
         var (milliseconds, seconds) = Enumerable.Range(0, Runs).Select(_ => Break()).Order().ElementAt(Runs / 2);
         return (Math.Round(milliseconds, 2), Math.Round(seconds, 2));
     }
