@@ -45,7 +45,8 @@ public sealed class BadInputTests(VirtualScreen screen)
         {
             game.WaitForFirstFrame();
             Poll.Until(() => game.Log.Contains($"{name} could not be read"), "the player to be told");
-            Assert.Equal(0, game.Close());
+            var code = game.Close();
+            Assert.True(code == 0, $"The game ended with {code}:\n{game.Output}");
         }
 
         Assert.Equal(damage, File.ReadAllBytes(Path.Combine(data, name + ".damaged")));
