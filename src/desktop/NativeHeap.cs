@@ -10,10 +10,19 @@ namespace Baize.Desktop;
 internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
+    private const int TopPad = -2;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Bar = 128 * 1024;
 
-    public static void HandBackFreedBlocks()
+    /// <summary>
+    /// The software renderer fills and empties megabytes of the heap every frame. Trimmed back to the bar each time, the heap was
+    /// grown again page by page, which took about half of the drawing thread's time; this much is kept at its top instead.
+    /// </summary>
+    private const int KeptAtTop = 8 << 20;
+
+    /// <summary>Call it before any thread but the first is started, as threads keep the heap they were given.</summary>
+    public static void Settle()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -22,6 +31,9 @@ internal static partial class NativeHeap
             // A refusal leaves the allocator as it was, which is no worse than before.
             _ = SetOption(MapThreshold, Bar);
             _ = SetOption(TrimThreshold, Bar);
+            _ = SetOption(TopPad, KeptAtTop);
+            // One heap for every thread, so that the top is kept once, not once a thread.
+            _ = SetOption(MostArenas, 1);
         }
         catch (EntryPointNotFoundException)
         {

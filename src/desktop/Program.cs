@@ -12,6 +12,7 @@ if (args is not ([] or ["--data", [_, ..]]))
 
 try
 {
+    NativeHeap.Settle();
     using var data = new DataFolder(args.ElementAtOrDefault(1));
     // The game needs no window to start, so it starts on another core while the window and its renderer are made.
     var starting = Task.Run(() => new GameSetup(new RuntimeOptions(data.Location, TimeProvider.System, Random.Shared.Next(), data.Log)));

@@ -30,7 +30,6 @@ public sealed class FrameRenderer : IDisposable
     public FrameRenderer(Color clear)
     {
         this.clear = clear;
-        NativeHeap.HandBackFreedBlocks();
         // GLX makes up an address for any name, which would have Skia call into an EGL that is not there.
         var api = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL3.SDL_GL_GetProcAddress(name));
         skia = GRContext.CreateGl(api) ?? throw new StartFailure("Baize needs OpenGL 3.3, and this driver's could not be used.");

@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
+        // Before the renderer starts its threads.
+        NativeHeap.Settle();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
