@@ -32,7 +32,7 @@ internal static partial class NativeHeap
             _ = SetOption(MapThreshold, Bar);
             _ = SetOption(TrimThreshold, Bar);
             _ = SetOption(TopPad, KeptAtTop);
-            // One heap for every thread, so that the top is kept once, not once a thread.
+            // One heap for the threads started from here on, so that the top is kept once, not once a thread.
             _ = SetOption(MostArenas, 1);
         }
         catch (EntryPointNotFoundException)
