@@ -9,9 +9,9 @@ public sealed class HttpWebClient(Uri server) : IWebClient, IDisposable
 
     private readonly CancellationTokenSource closing = new();
 
-    // Made by the first transfer, on that transfer's thread: it is slow to set up.
-    private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseProxy = !server.IsLoopback }) { MaxResponseContentBufferSize = LargestAnswer });
+    // Made by the first transfer that leaves this machine, on that transfer's thread: it is slow to set up, and it is kept in a
+    // class of its own so that the framework's HTTP stack is not even loaded for a game that plays on its local server.
+    private readonly Lazy<FrameworkHttp> framework = new(() => new FrameworkHttp(useProxy: !server.IsLoopback, LargestAnswer));
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(8);
 
@@ -23,38 +23,62 @@ public sealed class HttpWebClient(Uri server) : IWebClient, IDisposable
 
     public bool IsReachable => !Offline && (server.IsLoopback || NetworkInterface.GetIsNetworkAvailable());
 
-    public Task<WebAnswer> Get(Uri address) => Start(new HttpRequestMessage(HttpMethod.Get, address));
+    public Task<WebAnswer> Get(Uri address) => Start(token => LoopbackHttp.Serves(address)
+        ? LoopbackHttp.Send("GET", address, null, LargestAnswer, token)
+        : framework.Value.Get(address, token));
 
-    public Task<WebAnswer> PostForm(Uri address, string field, string value) =>
-        Start(new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent([new(field, value)]) });
+    public Task<WebAnswer> PostForm(Uri address, string field, string value) => Start(token => LoopbackHttp.Serves(address)
+        ? LoopbackHttp.Send("POST", address, $"{FormPart(field)}={FormPart(value)}", LargestAnswer, token)
+        : framework.Value.PostForm(address, field, value, token));
 
     public void Dispose()
     {
         closing.Cancel();
-        if (client.IsValueCreated)
-            client.Value.Dispose();
+        if (framework.IsValueCreated)
+            framework.Value.Dispose();
     }
 
-    private Task<WebAnswer> Start(HttpRequestMessage request)
+    // As the framework's form content writes it, spaces as pluses.
+    private static string FormPart(string text) => Uri.EscapeDataString(text).Replace("%20", "+", StringComparison.Ordinal);
+
+    private Task<WebAnswer> Start(Func<CancellationToken, Task<string>> send)
     {
-        var transfer = Offline ? Task.FromResult(new WebAnswer("", "There is no connection.")) : Task.Run(() => Send(request));
+        var transfer = Offline ? Task.FromResult(new WebAnswer("", "There is no connection.")) : Task.Run(() => Transfer(send));
         if (Lockstep)
             transfer.Wait();
         return transfer;
     }
 
-    private async Task<WebAnswer> Send(HttpRequestMessage request)
+    private async Task<WebAnswer> Transfer(Func<CancellationToken, Task<string>> send)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         deadline.CancelAfter(Timeout);
         try
         {
-            using var response = await client.Value.SendAsync(request, deadline.Token);
-            return new WebAnswer(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+            return new WebAnswer(await send(deadline.Token));
         }
         catch (Exception failure)
         {
             return new WebAnswer("", failure is OperationCanceledException ? "The server did not answer in time." : failure.Message);
         }
+    }
+}
+
+/// <summary>The framework's HTTP client, for any server but the local one.</summary>
+internal sealed class FrameworkHttp(bool useProxy, int largestAnswer) : IDisposable
+{
+    private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = useProxy }) { MaxResponseContentBufferSize = largestAnswer };
+
+    public Task<string> Get(Uri address, CancellationToken token) => Send(new HttpRequestMessage(HttpMethod.Get, address), token);
+
+    public Task<string> PostForm(Uri address, string field, string value, CancellationToken token) =>
+        Send(new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent([new(field, value)]) }, token);
+
+    public void Dispose() => client.Dispose();
+
+    private async Task<string> Send(HttpRequestMessage request, CancellationToken token)
+    {
+        using var response = await client.SendAsync(request, token);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(token);
     }
 }

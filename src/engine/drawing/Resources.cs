@@ -1,10 +1,9 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Baize.Engine;
 
-/// <summary>Pictures by path: from the painter of a family if one has that prefix, else from the SVG file at that path under the assets.</summary>
+/// <summary>Pictures by path: from the painter of a family if one has that prefix, else from the picture recorded at that path under the assets.</summary>
 public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Sprite?> Sprites = [];
@@ -24,23 +23,19 @@ public static class Resources
             if (path.StartsWith(prefix, StringComparison.Ordinal) && make(path[prefix.Length..]) is { } painted)
                 return painted;
         }
-        var file = Path.Combine(Folders.Assets, path + ".svg");
+        // The build records each SVG file as the drawing it makes, so that no XML is parsed here.
+        var file = Path.Combine(Folders.Assets, path + ".skp");
         if (path.Contains("..") || !File.Exists(file))
             return null;
 
-        // Parsing is slow, so it waits until the picture is drawn or measured.
-        var picture = new Lazy<SKPicture>(() => Record(file));
+        var picture = new Lazy<SKPicture>(() => Read(file));
         var size = new Lazy<Vector2>(() => new Vector2(picture.Value.CullRect.Width, picture.Value.CullRect.Height));
         return new Sprite(size, canvas => canvas.DrawPicture(picture.Value));
     }
 
-    /// <summary>Only the drawing is kept: the parsed document behind it weighs many times more and is never needed again.</summary>
-    private static SKPicture Record(string file)
+    private static SKPicture Read(string file)
     {
-        using var svg = SKSvg.CreateFromFile(file);
-        var parsed = svg.Picture ?? throw new InvalidDataException($"\"{file}\" is not a picture.");
-        using var recorder = new SKPictureRecorder();
-        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-        return recorder.EndRecording();
+        using var stream = File.OpenRead(file);
+        return SKPicture.Deserialize(stream) ?? throw new InvalidDataException($"\"{file}\" is not a picture.");
     }
 }

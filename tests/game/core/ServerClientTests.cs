@@ -24,7 +24,8 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public void ChangesAndWinningsReachTheServerInTheWireFormAndComeBackInTheRatings()
     {
-        OtherProfilePlayerMultiplayer.EditNamePlayer("Ann");
+        // A name that the form's encoding must carry: spaces, its own marks and a letter beyond ASCII.
+        OtherProfilePlayerMultiplayer.EditNamePlayer("Ån %41+B&");
         OtherProfilePlayerMultiplayer.EditCountry(45);
         Ask(RequestManager.RequestType.UpdateBalance, new object[] { 0, 9_000_000, true, true });
         RunChain(RequestManager.RequestType.GetCurrentTournament);
@@ -36,7 +37,7 @@ public sealed class ServerClientTests : IDisposable
         ];
         Assert.Equal(
         [
-            """{"sessionId":null,"call":"ChangeName","name":"Ann"}""",
+            """{"sessionId":null,"call":"ChangeName","name":"\u00C5n %41\u002BB\u0026"}""",
             """{"sessionId":null,"call":"ChangeCountry","countryId":45}""",
             """{"sessionId":null,"call":"UpdateBalance","type":0,"value":9000000,"add":true,"countsForTables":true}""",
             .. chain.Select(call => $$"""{"sessionId":null,"call":"{{call}}"}"""),
@@ -45,7 +46,7 @@ public sealed class ServerClientTests : IDisposable
         Assert.All([RatingFillmethods.Tournament!, RatingFillmethods.GlobalRating!, RatingFillmethods.CountryRating!], table =>
         {
             var top = table.Contents[0];
-            Assert.Equal(("Ann", 45, 9_000_000, -1, 1), (top.Name, top.Country, top.Value, top.UserID, table.LocalPlayer.Position));
+            Assert.Equal(("Ån %41+B&", 45, 9_000_000, -1, 1), (top.Name, top.Country, top.Value, top.UserID, table.LocalPlayer.Position));
             Assert.Equal(7 * 86400 - 1, table.DateEnd - table.DateStart);
         });
     }

@@ -4,14 +4,16 @@ namespace Baize.Game;
 /// A group of like balls in a level. Figures are measured from the middle of the table, so the cloth reaches about 4.1 along x and
 /// 1.95 along y to either side. Angles are in degrees, counter-clockwise from +x.
 /// </summary>
-internal sealed class Figure(IEnumerable<Vector2> points)
+internal sealed class Figure(List<Vector2> points)
 {
     public static readonly Vector2 Origin = new(0, -0.37f);
 
     /// <summary>Balls this far apart look frozen together.</summary>
     private const double Tight = 0.236;
 
-    public IReadOnlyList<Vector2> Points { get; } = [.. points];
+    // The figures are built once, with the catalogue; plain loops build them, since chains of queries over points cost the
+    // runtime far more memory in generated code than the work itself.
+    public IReadOnlyList<Vector2> Points { get; } = points;
 
     /// <summary>With its reflection in the other long rail's half.</summary>
     public Figure TopAndBottom => WithCopy(new Vector2(1, -1));
@@ -22,14 +24,25 @@ internal sealed class Figure(IEnumerable<Vector2> points)
     /// <summary>With a copy turned half way round the middle of the table.</summary>
     public Figure AndOpposite => WithCopy(new Vector2(-1, -1));
 
-    public static Figure At(params (double X, double Y)[] spots) => new(spots.Select(spot => Point(spot.X, spot.Y)));
+    public static Figure At(params (double X, double Y)[] spots)
+    {
+        var points = new List<Vector2>(spots.Length);
+        foreach (var spot in spots)
+            points.Add(Point(spot.X, spot.Y));
+        return new(points);
+    }
 
     public static Figure Line(int count, double x0, double y0, double x1, double y1) =>
         Along(count, t => Vector2.Lerp(Point(x0, y0), Point(x1, y1), (float)t));
 
     /// <summary>Touching balls, from a spot along a heading.</summary>
-    public static Figure Chain(int count, double x, double y, double heading) =>
-        new(Enumerable.Range(0, count).Select(i => Point(x, y) + Polar(i * Tight, heading)));
+    public static Figure Chain(int count, double x, double y, double heading)
+    {
+        var points = new List<Vector2>(count);
+        for (var i = 0; i < count; i++)
+            points.Add(Point(x, y) + Polar(i * Tight, heading));
+        return new(points);
+    }
 
     public static Figure Arc(int count, double x, double y, double radius, double from, double to) =>
         Along(count, t => Point(x, y) + Polar(radius, double.Lerp(from, to, t)));
@@ -46,33 +59,71 @@ internal sealed class Figure(IEnumerable<Vector2> points)
         Along(count, t => Point(double.Lerp(x0, x1, t), Polar(height, double.Lerp(from, to, t)).Y));
 
     /// <summary>A tight triangle that widens from its apex along a heading.</summary>
-    public static Figure Rack(int rows, double x, double y, double heading = 0) => new(Enumerable.Range(0, rows)
-        .SelectMany(row => Enumerable.Range(0, row + 1).Select(i => Point(x, y) + Polar(i * Tight, heading + 30) + Polar((row - i) * Tight, heading - 30))));
+    public static Figure Rack(int rows, double x, double y, double heading = 0)
+    {
+        var points = new List<Vector2>();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var i = 0; i <= row; i++)
+                points.Add(Point(x, y) + Polar(i * Tight, heading + 30) + Polar((row - i) * Tight, heading - 30));
+        }
+        return new(points);
+    }
 
     /// <summary>A picture in rows of text, top row first and a ball for each 'o', centred on a spot.</summary>
-    public static Figure Dots(double x, double y, double pitch, params string[] rows) => new(
-        from row in rows.Index()
-        from cell in row.Item.Index()
-        where cell.Item == 'o'
-        select Point(x + (cell.Index - (row.Item.Length - 1) / 2.0) * pitch, y - (row.Index - (rows.Length - 1) / 2.0) * pitch));
+    public static Figure Dots(double x, double y, double pitch, params string[] rows)
+    {
+        var points = new List<Vector2>();
+        for (var row = 0; row < rows.Length; row++)
+        {
+            for (var cell = 0; cell < rows[row].Length; cell++)
+            {
+                if (rows[row][cell] == 'o')
+                    points.Add(Point(x + (cell - (rows[row].Length - 1) / 2.0) * pitch, y - (row - (rows.Length - 1) / 2.0) * pitch));
+            }
+        }
+        return new(points);
+    }
 
     /// <summary>Balls lined up on a pocket at these distances from it, the line turned off the pocket's own axis by some degrees.</summary>
     public static Figure Lane(int pocket, double turn, params double[] distances)
     {
         var shape = TableGeometry.Pockets[pocket - 1];
         var heading = double.RadiansToDegrees(Math.Atan2(-shape.Outward.Y, -shape.Outward.X)) + turn;
-        return new Figure(distances.Select(distance => shape.AimPoint - Origin + Polar(distance, heading)));
+        var points = new List<Vector2>(distances.Length);
+        foreach (var distance in distances)
+            points.Add(shape.AimPoint - Origin + Polar(distance, heading));
+        return new Figure(points);
     }
 
     /// <summary>A ball waiting in front of each of these pockets.</summary>
-    public static Figure Hanging(params int[] pockets) => new(pockets.SelectMany(pocket => Lane(pocket, 0, 0.32).Points));
+    public static Figure Hanging(params int[] pockets)
+    {
+        var points = new List<Vector2>(pockets.Length);
+        foreach (var pocket in pockets)
+            points.AddRange(Lane(pocket, 0, 0.32).Points);
+        return new(points);
+    }
 
-    private static Figure Along(int count, Func<double, Vector2> path) => new(Enumerable.Range(0, count).Select(i => path(i / (count - 1.0))));
+    private static Figure Along(int count, Func<double, Vector2> path)
+    {
+        var points = new List<Vector2>(count);
+        for (var i = 0; i < count; i++)
+            points.Add(path(i / (count - 1.0)));
+        return new(points);
+    }
 
     private static Vector2 Point(double x, double y) => new((float)x, (float)y);
 
     private static Vector2 Polar(double length, double degrees) =>
         Point(length * double.CosPi(degrees / 180), length * double.SinPi(degrees / 180));
 
-    private Figure WithCopy(Vector2 signs) => new(Points.Concat(Points.Select(point => point * signs)));
+    private Figure WithCopy(Vector2 signs)
+    {
+        var points = new List<Vector2>(2 * Points.Count);
+        points.AddRange(Points);
+        foreach (var point in Points)
+            points.Add(point * signs);
+        return new(points);
+    }
 }
