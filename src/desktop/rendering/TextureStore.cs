@@ -9,7 +9,10 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     /// <summary>About a minute: long enough for a trip to the menu and back, short enough that a table left behind lets go.</summary>
     private const int FramesKept = 3600;
 
-    /// <summary>Five seconds with nothing in the world drawn: the table has gone, and its textures can go with it.</summary>
+    /// <summary>
+    /// Five seconds with nothing in the world drawn: the table has gone, and its textures can go with it. They go at once when nothing
+    /// is left in the world to draw them, so that a table left for the next one is not held beside it while that one is made.
+    /// </summary>
     private const int IdleFrames = 300;
 
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(25);
@@ -63,7 +66,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     {
         if (++frame % FramesKept == 0)
             DropUnusedSince(frame - FramesKept);
-        else if (frame - lastBound == IdleFrames)
+        else if (frame - lastBound == IdleFrames || (Renderer.All.Count == 0 && textures.Count > 0))
             DropUnusedSince(frame);
     }
 
