@@ -9,4 +9,5 @@ if [[ ${1:-} =~ ^(gallery|bench|stalls)$ && $(uname) == Linux && -z ${DISPLAY:-}
     "$root/tools/install-test-tools.sh" >&2
     exec "$root/tools/on-virtual-screen.sh" "${lab[@]}"
 fi
-exec "${lab[@]}"
+# A child of its own, not exec: the bench times its first frame from the process's start, which would include the build.
+"${lab[@]}"
