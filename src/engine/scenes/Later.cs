@@ -1,7 +1,7 @@
 namespace Baize.Engine;
 
 /// <summary>
-/// A part of the scene that is built the first time it is wanted and kept after, so that a start does not build screens that a
+/// A piece of the scene that is built the first time it is wanted and kept after, so that a start does not build screens that a
 /// player may never open. What the builder adds under the parent takes the place that this was given among its siblings, so it is
 /// drawn and touched in the order it would have had if it had been built at once.
 /// </summary>

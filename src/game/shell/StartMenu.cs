@@ -28,7 +28,7 @@ public sealed class StartMenu : Component
     public required Later<SceneObject> _winsPlayerPanelTourney { get; init; }
     public required Later<SceneObject> _seachPlayerPanelTourney { get; init; }
 
-    /// <summary>The parts of the stake cards' carousel that its lobby hides; the cards and the lobby are built when first shown.</summary>
+    /// <summary>The pieces of the stake cards' carousel that its lobby hides; the cards and the lobby are built when first shown.</summary>
     public required Later<SceneObject[]> _carousel { get; init; }
     public required Later<SceneObject[]> _carouselTourney { get; init; }
     public required Button _buttonBackToStartMenu { get; init; }
@@ -250,10 +250,10 @@ public sealed class StartMenu : Component
     {
         Constance.WhereWeNow = screen;
         Click();
-        var parts = carousel.Value;
+        var pieces = carousel.Value;
         SetActive(true, panel, _buttonBackToStartMenu.Object);
         _background.Sprite = background;
-        SetActive(true, parts);
+        SetActive(true, pieces);
     }
 
     /// <summary>Brings the shop and gift buttons in, or takes them away, after a delay.</summary>

@@ -7,14 +7,14 @@ public sealed class LaterTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     /// <summary>
-    /// Children "a", a part that adds "x" and "y", a part that adds "z" and builds the first from inside its builder, and "b".
-    /// Nothing is built, or shown, until it is wanted; whichever is wanted first, each part ends where it was made, and each builder runs once.
+    /// Children "a", a piece that adds "x" and "y", a piece that adds "z" and builds the first from inside its builder, and "b".
+    /// Nothing is built, or shown, until it is wanted; whichever is wanted first, each piece ends where it was made, and each builder runs once.
     /// </summary>
     [Theory]
     [InlineData("first")]
     [InlineData("second")]
     [InlineData("second first")]
-    public void APartIsBuiltOnceWhenWantedInThePlaceItWasGiven(string wanted)
+    public void APieceIsBuiltOnceWhenWantedInThePlaceItWasGiven(string wanted)
     {
         var parent = Scene.Root.Child("Parent");
         parent.Child("a");
