@@ -7,7 +7,7 @@ public sealed class MenuController : Component
 
     public required Button _buttonBackToStartMenu { get; init; }
     public required Camera m_Camera { get; init; }
-    public required Later<EachLevel[]> _allLevelsTrickShot { get; init; }
+    public required EachLevel[] _allLevelsTrickShot { get; init; }
 
     /// <summary>The total of stars earned.</summary>
     public required Text StarCount { get; init; }
@@ -17,7 +17,7 @@ public sealed class MenuController : Component
 
     private static int LastOpen => ProfilePlayer.GetLastOpenLevel;
 
-    private EachLevel CurrentNode => _allLevelsTrickShot.Value.First(node => node.NumberLevel == LastOpen);
+    private EachLevel CurrentNode => _allLevelsTrickShot.First(node => node.NumberLevel == LastOpen);
 
     /// <summary>Where the camera stands for a level; it moves nothing.</summary>
     public Vector3 SetPositionCamera(int level) => m_Camera.Object.Position with { X = MapRoute.CameraX(level) };

@@ -15,9 +15,6 @@ public sealed class StartMenu : Component
     public required SceneObject _boxPanel { get; init; }
     public required SceneObject _trickShotUIPanel { get; init; }
     public required SceneObject _trickLevelMap { get; init; }
-
-    /// <summary>The city on the map, built into it the first time the map is shown.</summary>
-    public required Later<EachLevel[]> _levelNodes { get; init; }
     public required Button _buttonTourney { get; init; }
     public required Button _buttonTrickShot { get; init; }
     public required Button _buttonPlayOnLine { get; init; }
@@ -95,7 +92,7 @@ public sealed class StartMenu : Component
         _mapCameraControl.Enabled = true;
         Click();
         Constance.GetGameMode = GameModes.Trick;
-        BuiltMap().Show();
+        _trickLevelMap.Show();
         Object.Hide();
         _trickShotUIPanel.Show();
     }
@@ -214,7 +211,7 @@ public sealed class StartMenu : Component
                 break;
             case GameModes.Trick:
                 _background.Enabled = false;
-                SetActive(true, _trickShotUIPanel, BuiltMap());
+                SetActive(true, _trickShotUIPanel, _trickLevelMap);
                 SetActive(false, _containerGameModeButtons, _buttonBackToStartMenu.Object);
                 break;
         }
@@ -238,12 +235,6 @@ public sealed class StartMenu : Component
         StopAllRoutines();
         StartRoutine(ShowButtonsPrizeAnddShopCue(false, StandartTimeShowButtonPrizeAndShop));
         _containerGameModeButtons.Hide();
-    }
-
-    private SceneObject BuiltMap()
-    {
-        _ = _levelNodes.Value;
-        return _trickLevelMap;
     }
 
     private void ShowCards(string screen, SceneObject panel, Sprite background, Later<SceneObject[]> carousel)

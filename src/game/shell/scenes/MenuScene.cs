@@ -53,7 +53,6 @@ public static class MenuScene
             _boxPanel = boxStrip,
             _trickShotUIPanel = map.Panel,
             _trickLevelMap = map.World,
-            _levelNodes = map.Nodes,
             _buttonTourney = cards.Tourney,
             _buttonTrickShot = cards.TrickShot,
             _buttonPlayOnLine = cards.Online,
