@@ -16,8 +16,6 @@ public sealed class Later<T>
         this.build = build;
     }
 
-    public bool IsBuilt => build is null;
-
     /// <summary>What was built, building it now if it has not been.</summary>
     public T Value
     {
