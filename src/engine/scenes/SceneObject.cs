@@ -113,6 +113,16 @@ public sealed partial class SceneObject(string name) : ISceneItem
 
     public override string ToString() => Path;
 
+    /// <summary>Moves some of the children, in their order, to just before <paramref name="sibling"/>.</summary>
+    internal void MoveChildrenBefore(SceneObject[] moved, SceneObject sibling)
+    {
+        var rest = Array.FindAll(children, child => !moved.Contains(child));
+        var at = Array.IndexOf(rest, sibling);
+        if (at < 0)
+            throw new ArgumentException($"{sibling.Name} is not one of the children of {Path} that stay.", nameof(sibling));
+        children = [.. rest[..at], .. moved, .. rest[at..]];
+    }
+
     private void LeaveParent()
     {
         Parent?.children = Array.FindAll(Parent.children, child => child != this);

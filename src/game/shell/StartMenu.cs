@@ -21,13 +21,13 @@ public sealed class StartMenu : Component
     public required SceneObject _containerGameModeButtons { get; init; }
     public required SceneObject _botLevelPanel { get; init; }
     public required SceneObject _tourneyPanel { get; init; }
-    public required SceneObject _winsPlayerPanel { get; init; }
-    public required SceneObject _winsPlayerPanelTourney { get; init; }
-    public required SceneObject _seachPlayerPanelTourney { get; init; }
+    public required Later<SceneObject> _winsPlayerPanel { get; init; }
+    public required Later<SceneObject> _winsPlayerPanelTourney { get; init; }
+    public required Later<SceneObject> _seachPlayerPanelTourney { get; init; }
 
-    /// <summary>The parts of the stake cards' carousel that its lobby hides.</summary>
-    public required SceneObject[] _carousel { get; init; }
-    public required SceneObject[] _carouselTourney { get; init; }
+    /// <summary>The pieces of the stake cards' carousel that its lobby hides; the cards and the lobby are built when first shown.</summary>
+    public required Later<SceneObject[]> _carousel { get; init; }
+    public required Later<SceneObject[]> _carouselTourney { get; init; }
     public required Button _buttonBackToStartMenu { get; init; }
     public required Sprite _spriteStartMenu { get; init; }
     public required Sprite _spriteBotLevelCards { get; init; }
@@ -79,7 +79,7 @@ public sealed class StartMenu : Component
     {
         LeaveStartScreen();
         ShowCards(MenuScreens.TourneyPanel, _tourneyPanel, _spriteTourneyCards, _carouselTourney);
-        _seachPlayerPanelTourney.Hide();
+        _seachPlayerPanelTourney.Value.Hide();
         _topPanelMenu.ShowPanels();
     }
 
@@ -101,9 +101,9 @@ public sealed class StartMenu : Component
     {
         Constance.WhereWeNow = MenuScreens.SearchPanelTourney;
         Click();
-        SetActive(false, _carouselTourney);
+        SetActive(false, _carouselTourney.Value);
         Constance.NumberCurrentCardOneOnOne = ProfilePlayerMultiplayer.GetCurrentTourney;
-        _seachPlayerPanelTourney.Show();
+        _seachPlayerPanelTourney.Value.Show();
     }
 
     public void ClickOnButtonBackToStartMenu()
@@ -201,10 +201,10 @@ public sealed class StartMenu : Component
         switch (Constance.GetGameMode)
         {
             case GameModes.Bot:
-                SetActive(true, _botLevelPanel, _winsPlayerPanel);
+                SetActive(true, _botLevelPanel, _winsPlayerPanel.Value);
                 break;
             case GameModes.WonTourney:
-                SetActive(true, _tourneyPanel, _winsPlayerPanelTourney);
+                SetActive(true, _tourneyPanel, _winsPlayerPanelTourney.Value);
                 break;
             case GameModes.Start:
                 ShowStartScreen();
@@ -237,13 +237,14 @@ public sealed class StartMenu : Component
         _containerGameModeButtons.Hide();
     }
 
-    private void ShowCards(string screen, SceneObject panel, Sprite background, SceneObject[] carousel)
+    private void ShowCards(string screen, SceneObject panel, Sprite background, Later<SceneObject[]> carousel)
     {
         Constance.WhereWeNow = screen;
         Click();
+        var pieces = carousel.Value;
         SetActive(true, panel, _buttonBackToStartMenu.Object);
         _background.Sprite = background;
-        SetActive(true, carousel);
+        SetActive(true, pieces);
     }
 
     /// <summary>Brings the shop and gift buttons in, or takes them away, after a delay.</summary>

@@ -9,38 +9,40 @@ public sealed class WindowController : Component
     public required SceneObject _menu { get; init; }
     public required SceneObject _sinteticPreloader { get; init; }
     public required SceneObject _sinteticPreloaderBot { get; init; }
-    public required SceneObject _prizeWindow { get; init; }
-    public required SceneObject _rewardsPanel { get; init; }
-    public required SceneObject _ratingWindow { get; init; }
-    public required SceneObject _userInfo { get; init; }
-    public required SceneObject _openBoxWindow { get; init; }
-    public required SceneObject _shopWindow { get; init; }
+
+    // Each window is built the first time it is opened, here.
+    public required Later<SceneObject> _prizeWindow { get; init; }
+    public required Later<SceneObject> _rewardsPanel { get; init; }
+    public required Later<SceneObject> _ratingWindow { get; init; }
+    public required Later<SceneObject> _userInfo { get; init; }
+    public required Later<SceneObject> _openBoxWindow { get; init; }
+    public required Later<SceneObject> _shopWindow { get; init; }
     public required SceneObject _noInternetConnection { get; init; }
-    public required SceneObject _prizeRating { get; init; }
+    public required Later<SceneObject> _prizeRating { get; init; }
 
     /// <summary>An unknown name only closes the settings pop-out: it opens nothing, so it leaves the guard clear.</summary>
     public void ShowWindow(string NameWindow)
     {
         var window = NameWindow switch
         {
-            WindowNames.PrizeRating => _prizeRating,
-            WindowNames.Ratings => _ratingWindow,
+            WindowNames.PrizeRating => _prizeRating.Value,
+            WindowNames.Ratings => _ratingWindow.Value,
             WindowNames.NoConnection => _noInternetConnection,
-            WindowNames.Gift => _prizeWindow,
-            WindowNames.OpenBox => _openBoxWindow,
-            WindowNames.Rewards => _rewardsPanel,
+            WindowNames.Gift => _prizeWindow.Value,
+            WindowNames.OpenBox => _openBoxWindow.Value,
+            WindowNames.Rewards => _rewardsPanel.Value,
             _ => null,
         };
         if (window is not null)
-            Open(window, sliding: window == _ratingWindow);
+            Open(window, sliding: NameWindow == WindowNames.Ratings);
         else if (!WindowGuard.IsTaken)
             CloseSettings();
     }
 
-    public void ShowWindowUserInfo() => Open(_userInfo, sliding: true);
+    public void ShowWindowUserInfo() => Open(_userInfo.Value, sliding: true);
 
     /// <summary>Opens the shop, whatever the name, on the tab in <see cref="Constance.HowShop"/>.</summary>
-    public void ShowWindowShopCues(string NameWindow) => Open(_shopWindow, sliding: true);
+    public void ShowWindowShopCues(string NameWindow) => Open(_shopWindow.Value, sliding: true);
 
     public void StartGameLevel()
     {

@@ -60,7 +60,7 @@ public sealed class WindowGuardTests : IDisposable
     {
         game.Click("Top bar/Profile");
         game.WaitUntil(() => game.Shows("Profile window/Close"));
-        var window = WindowController.Instance._userInfo;
+        var window = WindowController.Instance._userInfo.Value;
         if (destroyed)
             window.Destroy();
         else

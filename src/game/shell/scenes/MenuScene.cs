@@ -36,11 +36,11 @@ public static class MenuScene
         var tourneyCards = start.Sheet("Tourney cards").Hidden();
         var top = TopBarScene.Build(start);
         var back = start.RoundButton("Back", "arrow-left-bold", 150).At(Side.BottomLeft, 130, 130).Hidden();
-        var stakeCarousel = CardsScene.Stakes(stakeCards, LobbyScene.OneOnOne(start, top.Bar, back));
-        var tourneyLobby = LobbyScene.Tourney(start, top.Bar);
-        var tourneyCarousel = CardsScene.Tournaments(tourneyCards, tourneyLobby);
-        var stakeResult = ResultScene.OneOnOne(start, top.Bar, stakeCards, slots);
-        var tourneyResult = ResultScene.Tourney(start, top.Bar, tourneyCards, back);
+        var stakeCarousel = new Later<SceneObject[]>(start, () => CardsScene.Stakes(stakeCards, LobbyScene.OneOnOne(start, top.Bar, back)));
+        var tourneyLobby = new Later<SceneObject>(start, () => LobbyScene.Tourney(start, top.Bar));
+        var tourneyCarousel = new Later<SceneObject[]>(tourneyCards, () => CardsScene.Tournaments(tourneyCards, tourneyLobby.Value));
+        var stakeResult = new Later<SceneObject>(start, () => ResultScene.OneOnOne(start, top.Bar, stakeCards, slots));
+        var tourneyResult = new Later<SceneObject>(start, () => ResultScene.Tourney(start, top.Bar, tourneyCards, back));
         yield return 0.6f;
 
         start.Add(new StartMenu
@@ -75,17 +75,17 @@ public static class MenuScene
         });
 
         var windows = canvas.Sheet("Windows");
-        var profile = ProfileScene.Build(windows).Object;
+        var profile = Window(() => ProfileScene.Build(windows));
         yield return 0.7f;
 
-        var ratings = RatingScene.Build(windows).Object;
-        var ratingPrize = RatingPrizeScene.Build(windows).Object;
+        var ratings = Window(() => RatingScene.Build(windows));
+        var ratingPrize = Window(() => RatingPrizeScene.Build(windows));
         yield return 0.8f;
 
-        var shop = ShopScene.Build(windows).Object;
-        var gift = GiftScene.Build(windows).Object;
-        var boxWindow = BoxWindowScene.Build(windows, slots).Object;
-        var rewards = RewardPanelScene.Build(windows, top.Bar).Object;
+        var shop = Window(() => ShopScene.Build(windows));
+        var gift = Window(() => GiftScene.Build(windows));
+        var boxWindow = Window(() => BoxWindowScene.Build(windows, slots));
+        var rewards = Window(() => RewardPanelScene.Build(windows, top.Bar));
         yield return 0.9f;
 
         manager.Add(new WindowController
@@ -106,5 +106,7 @@ public static class MenuScene
         WarningScenes.Notices(scene);
         if (OutsideServices.Current.Settings.DeveloperPanels)
             DeveloperPanelsScene.Build(scene);
+
+        Later<SceneObject> Window(Func<Component> build) => new(windows, () => build().Object);
     }
 }
