@@ -40,6 +40,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw()
     {
+        world.BeginFrame();
         var canvas = Surface().Canvas;
         DrawViews(canvas);
         if (widgets.Painting)

@@ -66,7 +66,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     {
         if (++frame % FramesKept == 0)
             DropUnusedSince(frame - FramesKept);
-        else if (frame - lastBound == IdleFrames || (Renderer.All.Count == 0 && textures.Count > 0))
+        else if (frame - lastBound == IdleFrames)
             DropUnusedSince(frame);
     }
 

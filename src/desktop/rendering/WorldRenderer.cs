@@ -46,6 +46,18 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             smooth.End();
     }
 
+    /// <summary>
+    /// With nothing left in the world, nothing of it is drawn in this frame, so its textures and still picture go before the frame is
+    /// drawn: the screen that follows a table is then not painted beside them.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (Renderer.All.Count > 0)
+            return;
+        textures.ForgetAll();
+        still.Dispose();
+    }
+
     /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
     public void EndFrame()
     {
