@@ -3,6 +3,8 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 "$root/tools/build.sh" tools/lab
+# The bench times and weighs the game as a player runs it, besides its own process.
+[[ ${1:-} != bench ]] || "$root/tools/build.sh" src/desktop
 lab=(dotnet "$root/artifacts/bin/Baize.Lab/release/Baize.Lab.dll" "$@")
 
 if [[ ${1:-} =~ ^(gallery|bench|stalls)$ && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then

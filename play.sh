@@ -3,4 +3,4 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 "$root/tools/build.sh" src/desktop
-exec dotnet "$root/artifacts/bin/Baize.Desktop/release/Baize.dll" "$@"
+exec "$("$root/tools/game.sh")" "$@"

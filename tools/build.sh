@@ -1,11 +1,24 @@
 #!/usr/bin/env bash
-# Builds a project, or the whole solution, in Release. Says nothing unless the build fails.
+# Builds a project, or the whole solution, in Release. With the solution or the game's own project it also makes the game as a player
+# gets it, compiled ahead of time for this machine, in artifacts/publish/RID; tools/game.sh names it. Says nothing unless the build fails.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 for tool in dotnet node npm; do
     command -v $tool >/dev/null || { echo "Building Baize needs the .NET 10 SDK and Node.js; '$tool' was not found." >&2; exit 1; }
 done
-if ! output=$(dotnet build "${1:-Baize.slnx}" -c Release --nologo -v quiet -clp:NoSummary </dev/null 2>&1); then
-    sort -u <<<"$output" >&2
-    exit 1
+quietly() {
+    if ! output=$("$@" </dev/null 2>&1); then
+        sort -u <<<"$output" >&2
+        exit 1
+    fi
+}
+target=${1:-Baize.slnx}
+quietly dotnet build "$target" -c Release --nologo -v quiet -clp:NoSummary
+if [[ ${target%/} == Baize.slnx || ${target%/} == src/desktop ]]; then
+    if [[ $(uname) != MINGW* && $(uname) != CYGWIN* ]] && ! command -v clang >/dev/null && ! command -v gcc >/dev/null; then
+        echo "Making the game needs a C compiler to link it; neither 'clang' nor 'gcc' was found." >&2
+        exit 1
+    fi
+    game=$(tools/game.sh)
+    quietly dotnet publish src/desktop -c Release -r "$(basename "$(dirname "$game")")" -o "$(dirname "$game")" --nologo -v quiet -clp:NoSummary
 fi

@@ -16,7 +16,7 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="arguments">The game's command line; by default it keeps its data in a new empty folder.</param>
     /// <param name="environment">Changes to the game's environment; a null value removes the variable.</param>
-    /// <param name="program">A program to run in place of the built Baize.dll, such as a published one.</param>
+    /// <param name="program">A program to run in place of the game that tools/build.sh makes, such as one published elsewhere.</param>
     public GameProcess(VirtualScreen screen, string[]? arguments = null, string? dataFolder = null,
         IReadOnlyDictionary<string, string?>? environment = null, string? program = null, string? workingDirectory = null)
     {
@@ -24,14 +24,15 @@ internal sealed class GameProcess : IDisposable
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("baize-desktop-").FullName;
 
-        var start = new ProcessStartInfo(program ?? "dotnet")
+        program ??= File.Exists(BuiltGame.Program)
+            ? BuiltGame.Program
+            : throw new InvalidOperationException($"{BuiltGame.Program} is missing: tools/build.sh makes it.");
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = workingDirectory ?? AppContext.BaseDirectory,
+            WorkingDirectory = workingDirectory ?? Path.GetDirectoryName(program),
         };
-        if (program is null)
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Baize.dll"));
         foreach (var argument in arguments ?? ["--data", DataFolder])
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = screen.Display;

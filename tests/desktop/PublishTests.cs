@@ -16,13 +16,10 @@ public sealed class PublishTests(VirtualScreen screen) : IDisposable
         Publish(published);
         foreach (var part in new[]
         {
-            "Baize", "libcoreclr.so", "libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so",
+            "Baize", "libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so",
             "assets/Game_db_22.db", "assets/Game_db_24.db", "assets/Fonts/Rubik-Regular.ttf", "assets/Shaders", "assets/Icons",
         })
             Assert.True(Path.Exists(Path.Combine(published, part)), $"{part} was not published.");
-
-        // A folder that leans on an installed runtime names it under "frameworks"; one that brings its own, under "includedFrameworks".
-        Assert.Contains("includedFrameworks", File.ReadAllText(Path.Combine(published, "Baize.runtimeconfig.json")));
 
         var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
         var path = Environment.GetEnvironmentVariable("PATH")!.Split(':')
@@ -43,13 +40,10 @@ public sealed class PublishTests(VirtualScreen screen) : IDisposable
 
     private static void Publish(string output)
     {
-        var root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Baize.slnx")))
-            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The tests are not inside the repository.");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         string[] arguments =
         [
-            "publish", Path.Combine(root, "src/desktop"), "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", output,
+            "publish", Path.Combine(BuiltGame.Root, "src/desktop"), "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", output,
             "--nologo", "-v", "quiet",
         ];
         foreach (var argument in arguments)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Baize.Lab;
@@ -20,13 +21,14 @@ internal static partial class ProgramResident
         var data = Directory.CreateTempSubdirectory("baize-bench-").FullName;
         try
         {
-            var start = new ProcessStartInfo("dotnet")
+            var program = Program();
+            var start = new ProcessStartInfo(program)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-                WorkingDirectory = AppContext.BaseDirectory,
+                WorkingDirectory = Path.GetDirectoryName(program),
             };
-            foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Baize.dll"), "--data", data })
+            foreach (var argument in new[] { "--data", data })
                 start.ArgumentList.Add(argument);
             start.Environment["TERM"] = "dumb";
             using var game = Process.Start(start)!;
@@ -47,6 +49,16 @@ internal static partial class ProgramResident
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The game as tools/build.sh makes it for this machine, which is what a player runs.</summary>
+    private static string Program()
+    {
+        var root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Baize.slnx")))
+            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The workbench is not inside the repository.");
+        var program = Path.Combine(root, "artifacts", "publish", RuntimeInformation.RuntimeIdentifier, "Baize");
+        return File.Exists(program) ? program : throw new InvalidOperationException($"{program} is missing: tools/build.sh makes it.");
     }
 
     private static long? ResidentKilobytes(int process) =>
