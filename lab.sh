@@ -3,9 +3,13 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 "$root/tools/build.sh" tools/lab
-# The bench times and weighs the game as a player runs it, besides its own process.
-[[ ${1:-} != bench ]] || "$root/tools/build.sh" src/desktop
 lab=(dotnet "$root/artifacts/bin/Baize.Lab/release/Baize.Lab.dll" "$@")
+if [[ ${1:-} == bench ]]; then
+    # The bench times and weighs the game as a player runs it: compiled ahead of time, in its own process and in the real program.
+    "$root/tools/build.sh" src/desktop
+    "$root/tools/build.sh" tools/lab --compiled
+    lab=("$("$root/tools/game.sh" --lab)" "$@")
+fi
 
 if [[ ${1:-} =~ ^(gallery|bench|stalls)$ && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     "$root/tools/install-test-tools.sh" >&2

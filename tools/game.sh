@@ -1,8 +1,12 @@
 #!/usr/bin/env bash
-# Names the game as tools/build.sh makes it for this machine.
+# Names the game as tools/build.sh makes it for this machine; with --lab, the workbench made so for the bench; with --rid, the machine.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 rid=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -1)
-name=Baize
-[[ $rid == win-* ]] && name=Baize.exe
-echo "$root/artifacts/publish/$rid/$name"
+exe=
+[[ $rid == win-* ]] && exe=.exe
+case ${1:-} in
+    --rid) echo "$rid" ;;
+    --lab) echo "$root/artifacts/publish/lab-$rid/Baize.Lab$exe" ;;
+    *) echo "$root/artifacts/publish/$rid/Baize$exe" ;;
+esac

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
 using Baize.Lab;
 
 var verbs = typeof(Arguments).Assembly.GetTypes().SelectMany(type => type.GetMethods())
@@ -15,12 +14,12 @@ if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
 
 try
 {
-    Console.WriteLine(JsonSerializer.Serialize(verb.CreateDelegate<Func<Arguments, object>>()(new Arguments(args[1..]))));
+    Console.WriteLine(Json.Of(verb.CreateDelegate<Func<Arguments, object>>()(new Arguments(args[1..]))));
     return Environment.ExitCode;
 }
 catch (Exception exception)
 {
     Console.Error.WriteLine(exception);
-    Console.WriteLine(JsonSerializer.Serialize(new { error = exception.Message }));
+    Console.WriteLine(Json.Of(new { error = exception.Message }));
     return 1;
 }

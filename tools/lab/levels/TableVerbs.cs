@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Baize.Lab;
 
 /// <summary>The workbench's verbs for the trick table.</summary>
-internal static class TableVerbs
+internal static partial class TableVerbs
 {
     [Verb("levels", "[FROM TO]")]
     public static object Levels(Arguments arguments)
@@ -37,7 +38,7 @@ internal static class TableVerbs
     [Verb("shot", "< SHOT.json")]
     public static object Shot(Arguments _)
     {
-        var shot = JsonSerializer.Deserialize<ShotRequest>(Console.In.ReadToEnd(), JsonSerializerOptions.Web)!;
+        var shot = JsonSerializer.Deserialize(Console.In.ReadToEnd(), ShotFormat.Default.ShotRequest)!;
         var spots = Array.ConvertAll(shot.Balls, spot => new Vector2(spot));
         using var game = new GameDriver();
         game.ToStartScreen().StartTrickLevel(1, level => level.SetBalls(spots[0], spots[1..]));
@@ -49,7 +50,12 @@ internal static class TableVerbs
         return new { dt = Clock.FixedDeltaTime, frames = recorder.Frames, potted = recorder.Potted, ghost = new[] { ghost.X, ghost.Y } };
     }
 
-    private sealed record ShotRequest(float[][] Balls, float Angle, float Steps, float[]? Spin);
+    internal sealed record ShotRequest(float[][] Balls, float Angle, float Steps, float[]? Spin);
+
+    /// <summary>The request read as the web reads it: names in camel case, numbers in quotes too.</summary>
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(ShotRequest))]
+    internal sealed partial class ShotFormat : JsonSerializerContext;
 
     /// <summary>Notes where the balls are before every physics step, from the impulse until all have stopped.</summary>
     private sealed class ShotRecorder : Component

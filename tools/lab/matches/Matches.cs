@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Baize.Driver.MatchSteps;
 
 namespace Baize.Lab;
@@ -41,7 +40,7 @@ public sealed class Matches
             for (var i = 0; i < count; i++)
                 score.Play(table.Number, unchecked(seed * 100_000 + table.Number * 1000 + i), playerBreaks: i % 2 == 0);
             if (tables.Count > 1)
-                Console.WriteLine($"{table.Stake}: {JsonSerializer.Serialize(score.Figures)}, {score.Errors} errors logged");
+                Console.WriteLine($"{table.Stake}: {Json.Of(score.Figures)}, {score.Errors} errors logged");
             total.Add(score);
         }
         Environment.ExitCode = total.Finished == count * tables.Count && total.Errors == 0 ? 0 : 1;
