@@ -3,4 +3,5 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 "$root/tools/build.sh" src/desktop
-exec "$("$root/tools/game.sh")" "$@"
+# A child of its own, not exec: the game times its first frame from its process's start, which would include the build.
+"$("$root/tools/game.sh")" "$@"
