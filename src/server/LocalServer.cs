@@ -68,7 +68,9 @@ public sealed class LocalServer : IDisposable
             {
                 socket = await listener.AcceptSocketAsync(stopping.Token);
             }
-            catch (Exception failure) when (failure is OperationCanceledException or SocketException or ObjectDisposedException)
+            // A listener stopped between the check above and this call says it is not listening.
+            catch (Exception failure) when (failure is OperationCanceledException or SocketException or ObjectDisposedException
+                || (failure is InvalidOperationException && stopping.IsCancellationRequested))
             {
                 break;
             }
