@@ -11,6 +11,11 @@ public sealed class Body : Component
     private Vector3 previous;
     private Vector3 shown;
 
+    // The scene's move count when the object's place and scale were last read: each step asks again only if something has moved.
+    private long placeRead = -1;
+    private long scaleRead = -1;
+    private float worldScale;
+
     public float Mass { get => state.Mass; set => state.Mass = value; }
 
     public float Drag { get => state.Drag; set => state.Drag = value; }
@@ -86,7 +91,9 @@ public sealed class Body : Component
     internal void PrepareStep()
     {
         sphere ??= Object.Get<SphereCollider>();
-        (state.Radius, state.Bounce) = (sphere.WorldRadius, sphere.Material.Bounce);
+        if (scaleRead != SceneObject.Moves)
+            (worldScale, scaleRead) = (Object.WorldScale.X, SceneObject.Moves);
+        (state.Radius, state.Bounce) = (sphere.Radius * worldScale, sphere.Material.Bounce);
         previous = Position;
     }
 
@@ -97,7 +104,7 @@ public sealed class Body : Component
         if (position != shown)
         {
             Object.Position = position;
-            shown = Object.Position;
+            (shown, placeRead) = (Object.Position, SceneObject.Moves);
         }
         var speed = state.Spin.Length();
         if (speed > 0)
@@ -107,6 +114,7 @@ public sealed class Body : Component
     protected override void OnEnable()
     {
         state.Position = previous = shown = Object.Position;
+        placeRead = SceneObject.Moves;
         WasPlaced = true;
         Physics.Add(this);
     }
@@ -122,7 +130,10 @@ public sealed class Body : Component
     /// <summary>Takes over only the coordinates that were changed, so that pinning a rolling ball's height does not hold it back.</summary>
     private void FollowObject()
     {
+        if (placeRead == SceneObject.Moves)
+            return;
         var now = Object.Position;
+        placeRead = SceneObject.Moves;
         if (now == shown)
             return;
         var unchanged = Vector3.Equals(now, shown);

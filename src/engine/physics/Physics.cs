@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Baize.Engine;
 
 /// <summary>Runs the scene's bodies through a <see cref="BallSolver"/>, tells components what touched what, and answers casts.</summary>
@@ -51,6 +53,9 @@ public static class Physics
         }
     }
 
+    // Walked without an enumerator, which had cost a twentieth of a step: nothing adds or removes a body while these loops run.
+    private static ReadOnlySpan<Body> BodySpan => CollectionsMarshal.AsSpan(Bodies);
+
     internal static void Add(Body body) => Bodies.Add(body);
 
     internal static void Remove(Body body) => Bodies.Remove(body);
@@ -72,7 +77,7 @@ public static class Physics
         if (Bodies.Count == 0)
             return;
         step++;
-        foreach (var body in Bodies)
+        foreach (var body in BodySpan)
             body.PrepareStep();
         ReportPlacements();
         // What was told may have moved balls; otherwise they stand as just prepared.
@@ -83,13 +88,13 @@ public static class Physics
 
     internal static void Show()
     {
-        foreach (var body in Bodies)
+        foreach (var body in BodySpan)
             body.Show(Clock.StepShare, Clock.DeltaTime);
     }
 
     private static void ReportPlacements()
     {
-        foreach (var body in Bodies)
+        foreach (var body in BodySpan)
         {
             if (body.WasPlaced && !body.IsKinematic && Overlapped(body) is { } other)
                 Touch(body, other.Object, speed: 0, other);
@@ -142,7 +147,7 @@ public static class Physics
 
     private static Body? Overlapped(Body body)
     {
-        foreach (var other in Bodies)
+        foreach (var other in BodySpan)
         {
             var depth = body.State.Radius + other.State.Radius - Vector3.Distance(body.State.Position, other.State.Position);
             if (other != body && depth > Skin && BallSolver.AreLevel(body.State, other.State))

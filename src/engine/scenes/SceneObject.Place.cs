@@ -7,26 +7,48 @@ public sealed partial class SceneObject
     private Vector3? localAngles = Vector3.Zero;
     private Vector2 size;
 
+    /// <summary>
+    /// Counts every change, anywhere, to what an object's place is worked out from, its parent included. While it stands still, every
+    /// place read before stands too, so a reader may keep what it read (a body does, in each physics step) without asking again.
+    /// </summary>
+    internal static long Moves { get; private set; }
+
     /// <summary>Measured from the <see cref="Anchor"/>, which is the parent's origin unless the layout says otherwise.</summary>
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moves++;
+        }
+    }
 
     public float LocalX { get => LocalPosition.X; set => LocalPosition = LocalPosition with { X = value }; }
 
     public float LocalY { get => LocalPosition.Y; set => LocalPosition = LocalPosition with { Y = value }; }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moves++;
+        }
+    } = Vector3.One;
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => (localRotation, localAngles) = (value, null);
+        set => (localRotation, localAngles, Moves) = (value, null, Moves + 1);
     }
 
     /// <summary>Degrees, applied z, then x, then y; read back in [0, 360), without the rounding of a trip through a quaternion.</summary>
     public Vector3 LocalEulerAngles
     {
         get => localAngles ?? localRotation.ToEuler();
-        set => (localRotation, localAngles) = (Maths.Euler(value), Maths.WrapAngles(value));
+        set => (localRotation, localAngles, Moves) = (Maths.Euler(value), Maths.WrapAngles(value), Moves + 1);
     }
 
     public Vector3 Position
@@ -74,17 +96,41 @@ public sealed partial class SceneObject
     public Vector2 Size
     {
         get => Stretch == Vector2.Zero || Parent is null ? size : Parent.Size * Stretch + size;
-        set => size = value;
+        set => (size, Moves) = (value, Moves + 1);
     }
 
     /// <summary>The share of the parent's size that this object takes along each axis.</summary>
-    public Vector2 Stretch { get; set; }
+    public Vector2 Stretch
+    {
+        get;
+        set
+        {
+            field = value;
+            Moves++;
+        }
+    }
 
     /// <summary>The point of the parent's rectangle that this object hangs on (see <see cref="Side"/>); null for the parent's origin.</summary>
-    public Vector2? Anchor { get; set; }
+    public Vector2? Anchor
+    {
+        get;
+        set
+        {
+            field = value;
+            Moves++;
+        }
+    }
 
     /// <summary>The point of its own rectangle that is this object's origin, about which it turns and scales.</summary>
-    public Vector2 Pivot { get; set; }
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            Moves++;
+        }
+    }
 
     /// <summary>The middle of the layout rectangle, in local units.</summary>
     public Vector2 RectCentre => Pivot == Vector2.Zero ? Vector2.Zero : -Pivot * Size / 2;

@@ -93,6 +93,7 @@ public sealed partial class SceneObject(string name) : ISceneItem
     {
         LeaveParent();
         Parent = parent;
+        Moves++;
         parent.children = [.. parent.children, this];
         Refresh();
     }
