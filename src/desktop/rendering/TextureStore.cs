@@ -89,19 +89,23 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     private (uint Handle, long Bytes) Upload(Sprite sprite, bool tiled)
     {
         var (width, height) = sprite == Blank ? (1, 1) : sprite.SurfacePixels;
-        using var bitmap = sprite.Rasterize(width, height);
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        using (var bitmap = sprite.Rasterize(width, height))
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        }
+        // The driver copies the first level again, with room for the rest, to make the mipmaps: the painted pixels go first, so
+        // that three copies of a large texture are never held at once.
         gl.GenerateMipmap(TextureTarget.Texture2D);
         var wrap = tiled ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        return (handle, 4L * bitmap.Width * bitmap.Height * 4 / 3);
+        return (handle, 4L * width * height * 4 / 3);
     }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
