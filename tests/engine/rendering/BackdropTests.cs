@@ -82,6 +82,21 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(1, letGo);
     }
 
+    [Fact]
+    public void ABackdropIsLetGoOnceAnotherCameraTakesItOver()
+    {
+        Frames(Backdrop.HoldFrames + 2, moveCue: false);
+        var show = Scene.Root.Child("Show camera", eye => eye.LocalPosition = new Vector3(0, 3, -10)).Add(new Camera { Background = Color.Black });
+        var letGo = new List<bool>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            run.Frame();
+            Assert.Equal(BackdropUse.None, backdrop.Sort(show, drawList.For(show), sharp: false));
+            letGo.Add(backdrop.EndFrame());
+        }
+        Assert.Equal([true, false, false], letGo);
+    }
+
     private static SceneObject Part(string name)
     {
         var part = Scene.Root.Child(name);
