@@ -92,9 +92,17 @@ public sealed class Backdrop
     public bool EndFrame()
     {
         var drawn = ownerFrame == frame;
-        if (++frame - usedFrame != IdleFrames && (drawn || owner is null) && !ownerChanged)
+        if (ownerChanged)
+        {
+            // Only the picture goes: what has held still, and the new camera's view, are known as before.
+            ownerChanged = false;
+            ++frame;
+            painted.Clear();
+            paintedFor = null;
+            return true;
+        }
+        if (++frame - usedFrame != IdleFrames && (drawn || owner is null))
             return false;
-        ownerChanged = false;
         tracks.Clear();
         painted.Clear();
         (paintedFor, lastView, owner) = (null, null, null);

@@ -87,14 +87,16 @@ public sealed class BackdropTests : IDisposable
     {
         Frames(Backdrop.HoldFrames + 2, moveCue: false);
         var show = Scene.Root.Child("Show camera", eye => eye.LocalPosition = new Vector3(0, 3, -10)).Add(new Camera { Background = Color.Black });
-        var letGo = new List<bool>();
+        var (uses, letGo) = (new List<BackdropUse>(), new List<bool>());
         for (var frame = 0; frame < 3; frame++)
         {
             run.Frame();
-            Assert.Equal(BackdropUse.None, backdrop.Sort(show, drawList.For(show), sharp: false));
+            uses.Add(backdrop.Sort(show, drawList.For(show), sharp: false));
             letGo.Add(backdrop.EndFrame());
         }
+        // The old camera's picture goes at once; what has held still is still known, so the new camera's comes as soon as it holds.
         Assert.Equal([true, false, false], letGo);
+        Assert.Equal([BackdropUse.None, BackdropUse.Paint, BackdropUse.Reuse], uses);
     }
 
     private static SceneObject Part(string name)
