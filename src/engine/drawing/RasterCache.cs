@@ -63,6 +63,9 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
     /// <summary>Waits for the pictures painted aside, and moves them to where they are drawn from.</summary>
     public void FinishPainting()
     {
+        // By now the frame has asked for all it shows, so what it has not asked for is idle and goes before the new pictures come in.
+        if (bytes > Budget)
+            DropOldest();
         foreach (var raster in aside)
         {
             if (raster.Failure is { } failure)
@@ -110,12 +113,16 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         }
     }
 
-    private void DropOldest()
+    /// <param name="coming">Bytes about to be painted, for which room is made.</param>
+    /// <param name="painting">The sprite being painted, whose other sizes stay: its list of them is in use.</param>
+    private void DropOldest(long coming = 0, Sprite? painting = null)
     {
+        // Halfway through a frame, what the last frame drew may yet be drawn in this one.
+        var drawnSince = painting is null ? frame : frame - 1;
         var idle = rasters.SelectMany(entry => entry.Value, (entry, raster) => (Sprite: entry.Key, Raster: raster))
-            .Where(each => each.Raster.LastFrame < frame && each.Raster.Image is not null)
+            .Where(each => each.Raster.LastFrame < drawnSince && each.Raster.Image is not null && each.Sprite != painting)
             .OrderBy(each => each.Raster.LastFrame);
-        foreach (var (sprite, raster) in idle.ToArray().TakeWhile(_ => bytes > Budget * 3 / 4))
+        foreach (var (sprite, raster) in idle.ToArray().TakeWhile(_ => bytes + coming > Budget * 3 / 4))
         {
             Free(raster);
             if (rasters[sprite].Remove(raster) && rasters[sprite].Count == 0)
@@ -130,6 +137,9 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         var inner = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
         var whole = inner + 2 * border;
         var info = new SKImageInfo((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, sprite.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        // Room is made before painting rather than after the frame, or a screen that opens is painted beside all that was idle.
+        if (bytes + info.BytesSize > Budget)
+            DropOldest(info.BytesSize, sprite);
         bytes += info.BytesSize;
         var raster = new Raster(size, scale, inner, whole);
 

@@ -37,11 +37,15 @@ public sealed class Backdrop
     private long ownerFrame = -1;
     private long usedFrame;
 
+    /// <summary>Another camera has asked first: what was kept for the last one cannot be put back for this one.</summary>
+    private bool ownerChanged;
+
     /// <summary>The first camera to ask in a frame owns the backdrop; the others draw everything every time.</summary>
     public BackdropUse Sort(Camera camera, ReadOnlySpan<DrawItem> items, bool sharp)
     {
         if (ownerFrame == frame && camera != owner)
             return BackdropUse.None;
+        ownerChanged |= owner is not null && camera != owner;
         (owner, ownerFrame) = (camera, frame);
         if (still.Length < items.Length)
             still = new bool[Math.Max(items.Length, 2 * still.Length)];
@@ -83,11 +87,20 @@ public sealed class Backdrop
 
     /// <summary>
     /// Returns true when the backdrop is let go, with all it knows: in a frame that drew no camera which could use it, as when a
-    /// table has just been left, or once it has gone unused for a while.
+    /// table has just been left, when another camera has taken it over, or once it has gone unused for a while.
     /// </summary>
     public bool EndFrame()
     {
         var drawn = ownerFrame == frame;
+        if (ownerChanged)
+        {
+            // Only the picture goes: what has held still, and the new camera's view, are known as before.
+            ownerChanged = false;
+            ++frame;
+            painted.Clear();
+            paintedFor = null;
+            return true;
+        }
         if (++frame - usedFrame != IdleFrames && (drawn || owner is null))
             return false;
         tracks.Clear();

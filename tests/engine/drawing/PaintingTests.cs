@@ -98,6 +98,42 @@ public sealed class PaintingTests
         Assert.Equal(direct.GetPixelSpan().ToArray(), late.GetPixelSpan().ToArray());
     }
 
+    [Fact]
+    public void AScreenThatOpensIsNotPaintedBesideWhatIsIdleBeyondTheBudget()
+    {
+        using var run = new EngineRun();
+        var canvas = EngineRun.Canvas();
+        SceneObject Screenful(string name, int pictures) => canvas.Object.Child(name, screen =>
+        {
+            for (var i = 0; i < pictures; i++)
+            {
+                var shade = Color.Hex(0x202020 * (i + 1));
+                screen.Child($"Picture {i}", picture => picture.Sized(Screen.Width, Screen.Height)
+                    .With(new Image { Sprite = new Sprite(Screen.Width, Screen.Height, each => each.Clear(shade)) { Opaque = true } }));
+            }
+        });
+        var (first, second) = (Screenful("First", 4), Screenful("Second", 3).Hidden());
+        long uploaded = 0;
+        using var drawer = new WidgetDrawer(image =>
+        {
+            uploaded += image.Info.BytesSize;
+            return image;
+        });
+        var budget = 6L * 4 * Screen.Width * Screen.Height;
+
+        var most = 0L;
+        foreach (var step in new Action[] { () => { }, first.Hide, () => { }, second.Show })
+        {
+            step();
+            run.Frame();
+            Draw(drawer, canvas, out _).Dispose();
+            most = Math.Max(most, uploaded - drawer.FreedBytes);
+        }
+        // Seven full screens would be held until the frame's sweep; room is made for the second screen before it is painted.
+        Assert.True(most <= budget, $"{most} bytes held, over {budget}");
+        Assert.True(drawer.FreedBytes > 0);
+    }
+
     /// <summary>Draws a frame as the window does: again, if some pictures were still being painted in the first pass.</summary>
     private static SKBitmap Draw(WidgetDrawer drawer, Canvas canvas, out bool paintedAside)
     {

@@ -82,6 +82,23 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(1, letGo);
     }
 
+    [Fact]
+    public void ABackdropIsLetGoOnceAnotherCameraTakesItOver()
+    {
+        Frames(Backdrop.HoldFrames + 2, moveCue: false);
+        var show = Scene.Root.Child("Show camera", eye => eye.LocalPosition = new Vector3(0, 3, -10)).Add(new Camera { Background = Color.Black });
+        var (uses, letGo) = (new List<BackdropUse>(), new List<bool>());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            run.Frame();
+            uses.Add(backdrop.Sort(show, drawList.For(show), sharp: false));
+            letGo.Add(backdrop.EndFrame());
+        }
+        // The old camera's picture goes at once; what has held still is still known, so the new camera's comes as soon as it holds.
+        Assert.Equal([true, false, false], letGo);
+        Assert.Equal([BackdropUse.None, BackdropUse.Paint, BackdropUse.Reuse], uses);
+    }
+
     private static SceneObject Part(string name)
     {
         var part = Scene.Root.Child(name);
