@@ -86,8 +86,9 @@ public sealed class Backdrop
     public void Forget() => paintedFor = null;
 
     /// <summary>
-    /// Returns true when the backdrop is let go, with all it knows: in a frame that drew no camera which could use it, as when a
-    /// table has just been left, when another camera has taken it over, or once it has gone unused for a while.
+    /// Returns true when the backdrop's picture is let go. It goes with all the backdrop knows in a frame that drew no camera which
+    /// could use it, as when a table has just been left, or once it has gone unused for a while; alone when another camera has taken
+    /// the backdrop over, as the show at a match's end does.
     /// </summary>
     public bool EndFrame()
     {

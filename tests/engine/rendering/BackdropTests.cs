@@ -86,7 +86,8 @@ public sealed class BackdropTests : IDisposable
     public void ABackdropIsLetGoOnceAnotherCameraTakesItOver()
     {
         Frames(Backdrop.HoldFrames + 2, moveCue: false);
-        var show = Scene.Root.Child("Show camera", eye => eye.LocalPosition = new Vector3(0, 3, -10)).Add(new Camera { Background = Color.Black });
+        var show = Scene.Root.Child("Show camera", eye => eye.LocalPosition = new Vector3(0, 3, -10))
+            .Add(new Camera { Background = Color.Black });
         var (uses, letGo) = (new List<BackdropUse>(), new List<bool>());
         for (var frame = 0; frame < 3; frame++)
         {
