@@ -19,6 +19,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     private static readonly Sprite Blank = new(1, 1, canvas => canvas.Clear(Color.White));
 
     private readonly Dictionary<(Sprite Sprite, bool Tiled), (uint Handle, long Bytes, long LastFrame)> textures = [];
+    private readonly List<Sprite> letGo = [];
     private long frame;
     private long lastBound;
     private TimeSpan spent;
@@ -64,6 +65,16 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
 
     public void EndFrame()
     {
+        Sprite.TakeSurfacesLetGo(letGo);
+        foreach (var sprite in letGo)
+        {
+            foreach (var key in new[] { (sprite, false), (sprite, true) })
+            {
+                if (textures.TryGetValue(key, out var texture) && texture.LastFrame < frame)
+                    Delete(key, texture);
+            }
+        }
+        letGo.Clear();
         if (++frame % FramesKept == 0)
             DropUnusedSince(frame - FramesKept);
         else if (frame - lastBound == IdleFrames)
@@ -78,12 +89,17 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     {
         foreach (var (key, texture) in textures)
         {
-            if (texture.LastFrame < oldest && textures.Remove(key))
-            {
-                gl.DeleteTexture(texture.Handle);
-                FreedBytes += texture.Bytes;
-            }
+            if (texture.LastFrame < oldest)
+                Delete(key, texture);
         }
+    }
+
+    private void Delete((Sprite Sprite, bool Tiled) key, (uint Handle, long Bytes, long LastFrame) texture)
+    {
+        if (!textures.Remove(key))
+            return;
+        gl.DeleteTexture(texture.Handle);
+        FreedBytes += texture.Bytes;
     }
 
     private (uint Handle, long Bytes) Upload(Sprite sprite, bool tiled)

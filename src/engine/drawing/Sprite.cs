@@ -11,6 +11,9 @@ public sealed class Sprite
     /// <summary>The bounds of a picture's longer side when it is the surface of something in the world.</summary>
     private const float ShortestSurface = 256, LongestSurface = 2048;
 
+    /// <summary>A set, so that it cannot grow where no renderer takes it, as in a game played without a window.</summary>
+    private static readonly HashSet<Sprite> SurfacesLetGo = [];
+
     private readonly Action<SKCanvas, Vector2> paint;
     private readonly Lazy<Vector2> size;
     private Task<SKBitmap>? ahead;
@@ -106,6 +109,26 @@ public sealed class Sprite
             }
         }
     });
+
+    /// <summary>
+    /// Nothing in the world will show the picture again for a while, as the balls once a match is over: its surface goes after the next
+    /// frame unless that frame draws it, so that what is shown next is not made beside it.
+    /// </summary>
+    public void LetSurfaceGo()
+    {
+        lock (SurfacesLetGo)
+            SurfacesLetGo.Add(this);
+    }
+
+    /// <summary>Hands the renderer the sprites whose surfaces were let go since it last asked.</summary>
+    public static void TakeSurfacesLetGo(List<Sprite> into)
+    {
+        lock (SurfacesLetGo)
+        {
+            into.AddRange(SurfacesLetGo);
+            SurfacesLetGo.Clear();
+        }
+    }
 
     /// <summary>Lets go of pixels painted ahead that will not be shown after all.</summary>
     public void ForgetAhead() => Interlocked.Exchange(ref ahead, null)?.ContinueWith(done => done.Result.Dispose(),

@@ -167,5 +167,8 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
             ball.FakeShadow.Hide();
             ball.Object.Hide();
         }
+        // The balls are not seen again at this table, and the show that follows paints large pictures of its own.
+        foreach (var face in BallFaces.All)
+            face.LetSurfaceGo();
     }
 }
