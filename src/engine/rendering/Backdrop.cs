@@ -26,6 +26,12 @@ public sealed class Backdrop
     /// <summary>Five seconds unused: the table has gone, or the camera keeps moving, and the picture can go.</summary>
     public const int IdleFrames = 300;
 
+    /// <summary>
+    /// A camera that takes the backdrop over and holds paints it in its second frame, over the same pixels; one that has not by then
+    /// is moving, as the show at a match's end does, and the old camera's picture goes.
+    /// </summary>
+    public const int HandOverFrames = 2;
+
     private readonly Dictionary<Renderer, Track> tracks = [];
     private readonly List<Renderer> painted = [];
     private readonly List<Renderer> stillNow = [];
@@ -37,15 +43,16 @@ public sealed class Backdrop
     private long ownerFrame = -1;
     private long usedFrame;
 
-    /// <summary>Another camera has asked first: what was kept for the last one cannot be put back for this one.</summary>
-    private bool ownerChanged;
+    /// <summary>The frame in which another camera asked first, until it paints or the picture goes; -1 when there is none.</summary>
+    private long handedOver = -1;
 
     /// <summary>The first camera to ask in a frame owns the backdrop; the others draw everything every time.</summary>
     public BackdropUse Sort(Camera camera, ReadOnlySpan<DrawItem> items, bool sharp)
     {
         if (ownerFrame == frame && camera != owner)
             return BackdropUse.None;
-        ownerChanged |= owner is not null && camera != owner;
+        if (owner is not null && camera != owner)
+            handedOver = frame;
         (owner, ownerFrame) = (camera, frame);
         if (still.Length < items.Length)
             still = new bool[Math.Max(items.Length, 2 * still.Length)];
@@ -73,7 +80,7 @@ public sealed class Backdrop
         paintedFor = null;
         if (!holding || stillNow.Count == 0)
             return BackdropUse.None;
-        (paintedFor, usedFrame) = (view, frame);
+        (paintedFor, usedFrame, handedOver) = (view, frame, -1);
         painted.Clear();
         painted.AddRange(stillNow);
         return BackdropUse.Paint;
@@ -88,15 +95,15 @@ public sealed class Backdrop
     /// <summary>
     /// Returns true when the backdrop's picture is let go. It goes with all the backdrop knows in a frame that drew no camera which
     /// could use it, as when a table has just been left, or once it has gone unused for a while; alone when another camera has taken
-    /// the backdrop over, as the show at a match's end does.
+    /// the backdrop over and does not hold, as the show at a match's end does.
     /// </summary>
     public bool EndFrame()
     {
         var drawn = ownerFrame == frame;
-        if (ownerChanged)
+        if (handedOver >= 0 && frame - handedOver >= HandOverFrames)
         {
             // Only the picture goes: what has held still, and the new camera's view, are known as before.
-            ownerChanged = false;
+            handedOver = -1;
             ++frame;
             painted.Clear();
             paintedFor = null;

@@ -82,22 +82,35 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(1, letGo);
     }
 
-    [Fact]
-    public void ABackdropIsLetGoOnceAnotherCameraTakesItOver()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABackdropIsLetGoOnceAnotherCameraTakesItOverAndMoves(bool moves)
     {
         Frames(Backdrop.HoldFrames + 2, moveCue: false);
         var show = Scene.Root.Child("Show camera", eye => eye.LocalPosition = new Vector3(0, 3, -10))
             .Add(new Camera { Background = Color.Black });
         var (uses, letGo) = (new List<BackdropUse>(), new List<bool>());
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < 4; frame++)
         {
+            if (moves)
+                show.Object.LocalPosition += new Vector3(0.01f, 0, 0);
             run.Frame();
             uses.Add(backdrop.Sort(show, drawList.For(show), sharp: false));
             letGo.Add(backdrop.EndFrame());
         }
-        // The old camera's picture goes at once; what has held still is still known, so the new camera's comes as soon as it holds.
-        Assert.Equal([true, false, false], letGo);
-        Assert.Equal([BackdropUse.None, BackdropUse.Paint, BackdropUse.Reuse], uses);
+        if (moves)
+        {
+            // A camera on the move would never put the old picture back, so it goes once the camera has shown it is moving.
+            Assert.Equal([false, false, true, false], letGo);
+            Assert.All(uses, use => Assert.Equal(BackdropUse.None, use));
+        }
+        else
+        {
+            // What has held still is still known, so the new camera paints as soon as it holds, over the pixels already there.
+            Assert.Equal([false, false, false, false], letGo);
+            Assert.Equal([BackdropUse.None, BackdropUse.Paint, BackdropUse.Reuse, BackdropUse.Reuse], uses);
+        }
     }
 
     private static SceneObject Part(string name)
