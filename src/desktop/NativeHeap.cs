@@ -42,13 +42,14 @@ internal static partial class NativeHeap
     }
 
     /// <summary>Returns the free pages inside the heap, which the bar alone cannot: only those at its top.</summary>
-    public static void Trim()
+    /// <param name="keepTop">Leaves the top as it is kept between frames, for a trim in the middle of play.</param>
+    public static void Trim(bool keepTop = false)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            _ = ReleaseFreePages(0);
+            _ = ReleaseFreePages(keepTop ? KeptAtTop : 0u);
         }
         catch (EntryPointNotFoundException)
         {

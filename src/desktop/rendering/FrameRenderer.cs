@@ -25,6 +25,8 @@ public sealed class FrameRenderer : IDisposable
     private long made;
     private bool making;
     private long allocatedWhenQuiet;
+    private long madeBefore;
+    private bool madeLastFrame;
 
     /// <param name="clear">What shows where no camera draws a background of its own.</param>
     public FrameRenderer(Color clear)
@@ -54,6 +56,8 @@ public sealed class FrameRenderer : IDisposable
         world.EndFrame();
         if (Freed - handedBack > HandBackEvery)
             HandBack();
+        else if (Opened())
+            NativeHeap.Trim(keepTop: true);
         CollectAfterMaking();
     }
 
@@ -130,6 +134,18 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private long Freed => widgets.FreedBytes + world.FreedBytes;
+
+    /// <summary>
+    /// Whether this is the first frame to make nothing new after some that did. A screen's first frames paint its pictures and have
+    /// the renderer build programs for what it shows, which leaves the C heap full of freed blocks that nothing hands back.
+    /// </summary>
+    private bool Opened()
+    {
+        var madeNow = widgets.Painted + world.Made;
+        var opened = madeNow == madeBefore && madeLastFrame;
+        (madeLastFrame, madeBefore) = (madeNow != madeBefore, madeNow);
+        return opened;
+    }
 
     /// <summary>
     /// A new table's first frames paint its textures and find its meshes' outlines, leaving megabytes of garbage that frames which

@@ -22,6 +22,9 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
     /// <summary>Bytes of pixels let go since the cache was made.</summary>
     public long Freed { get; private set; }
 
+    /// <summary>Pictures painted since the cache was made.</summary>
+    public long Painted { get; private set; }
+
     /// <summary>
     /// Room for six screens' worth: what is on screen and what was seen lately, and under the software renderer every byte of
     /// it is the process's own.
@@ -141,6 +144,7 @@ internal sealed class RasterCache(Func<SKImage, SKImage> upload) : IDisposable
         if (bytes + info.BytesSize > Budget)
             DropOldest(info.BytesSize, sprite);
         bytes += info.BytesSize;
+        Painted++;
         var raster = new Raster(size, scale, inner, whole);
 
         if (canWait && whole.X * whole.Y >= PixelsToPaintAside)

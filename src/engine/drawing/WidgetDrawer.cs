@@ -32,6 +32,9 @@ public sealed class WidgetDrawer(Func<SKImage, SKImage> upload) : IDisposable
     /// <inheritdoc cref="RasterCache.Freed"/>
     public long FreedBytes => cache.Freed;
 
+    /// <inheritdoc cref="RasterCache.Painted"/>
+    public long Painted => cache.Painted;
+
     /// <summary>Waits for the pictures being painted; the frame's next pass draws everything as it lies now, painting nothing aside.</summary>
     public void FinishPainting()
     {
