@@ -12,7 +12,7 @@ public sealed class MenuController : Component
     /// <summary>The total of stars earned.</summary>
     public required Text StarCount { get; init; }
 
-    /// <summary>What the map's levels can earn between them; a coins level with too few shots cannot give three.</summary>
+    /// <summary>What the map's levels can earn between them, by the rules that award the stars.</summary>
     private static readonly int MostStars = LevelCatalogue.Levels.Sum(StarRules.Most);
 
     private static int LastOpen => ProfilePlayer.GetLastOpenLevel;

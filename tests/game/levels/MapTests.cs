@@ -159,21 +159,36 @@ public class MapTests
             game.Find($"Level {level - 1}/Star {star}").LocalScale, game.Find($"Level {level}/Star {star}").LocalScale));
     }
 
+    /// <summary>
+    /// Level 120 allows one strike, too few for more than one star, until its video gives five more: so a player who has cleared
+    /// every level can still earn its three stars, and the counter's total must count them.
+    /// </summary>
     [Fact]
-    public void TheStarCounterCountsUpToWhatTheLevelsCanEarn()
+    public void TheStarCounterReachesItsTotalWhenTheLastCoinsLevelIsClearedAgainAfterItsVideo()
     {
         using var game = new GameDriver().ToStartScreen();
         SaveFiles.InTransaction(() =>
         {
-            // The two coins levels at the end allow too few shots for three stars.
             for (var level = 1; level <= MapRoute.Levels; level++)
-                ProfilePlayer.UpdateLevelDate(level, level switch { 119 => 2, 120 => 1, _ => 3 }, true, 1);
+                ProfilePlayer.UpdateLevelDate(level, level == 120 ? 1 : 3, true, 1);
             ProfilePlayer.GetLastOpenLevel = MapRoute.Levels + 1;
             ProfilePlayer.UpdateLastOpenLevel();
         }, bothFiles: true);
         game.Click("Trick shots");
         game.Wait(1);
-        Assert.Equal("360 / 360", game.TextOf("Trick map panel/Stars earned"));
+        Assert.Equal("361 / 363", game.TextOf("Trick map panel/Stars earned"));
+        game.Click("Level 120");
+        game.Click("Start");
+        game.WaitForCue();
+        game.Shoot(180, 3);
+        game.Click("Windows/Watch");
+        game.WatchVideo();
+        game.WaitForCue();
+        LevelRun.PlayWell(game, 120);
+        game.WaitUntil(() => game.Shows("Result window"));
+        game.Click("Result window/Next");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Equal("363 / 363", game.TextOf("Trick map panel/Stars earned"));
     }
 
     [Fact]
