@@ -86,6 +86,10 @@ public sealed class GameController : Component
     /// <summary>The level is being left or restarted.</summary>
     public void BackToMenu()
     {
+        // A table left through its settings between the win and its window goes the way of the window's own ways out but Next:
+        // the experience is paid and the coins are not. After the window this does nothing, since both are settled by then.
+        Clear?.Experience?.Pay();
+        Clear?.Coins?.Cancel();
         foreach (var ball in balls.Where(ball => !ball.IsCueBall))
             ball.Check = false;
         Clock.TimeScale = TableRig.TimeScale;

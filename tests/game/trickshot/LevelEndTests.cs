@@ -88,6 +88,37 @@ public class LevelEndTests
         }
     }
 
+    /// <summary>
+    /// The table left through its settings after the win, before the window comes in: the clear stands, its experience is paid,
+    /// and its coins are not, neither then nor at the next start, as with the window's own ways out but Next.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings window/Menu")]
+    [InlineData("Settings window/Restart")]
+    public void ATableLeftBetweenTheWinAndTheWindowKeepsTheClearAndPaysOnlyItsExperience(string way)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.StartTrickLevel(1, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
+        });
+        game.Shoot(45, 50);
+        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        game.Click("Settings");
+        game.Wait(0.3);
+        game.Click(way);
+        game.Wait(3);
+        Assert.False(game.Shows("Result window"));
+        Assert.Equal((2, coins, experience + 6), (ProfilePlayer.GetLastOpenLevel, ProfilePlayerMultiplayer.GetCountMoneySimple,
+            ProfilePlayerMultiplayer.GetPlayerExperience));
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((2, 3, coins, experience + 6), (ProfilePlayer.GetLastOpenLevel, LevelRows.Read(1).countStar,
+            ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+    }
+
     /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
     [Theory]
     [InlineData(1280, 720)]
