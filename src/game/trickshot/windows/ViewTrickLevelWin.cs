@@ -68,7 +68,7 @@ public sealed partial class ViewTrickLevelWin : Component
         SoundManager.Instance.PlayTolpaFon(false);
         SoundManager.Instance.PlaySound(SoundManager.OpenWindowWinLevel, 1);
         Analytics.LogLevelUp(ProfilePlayer.GetLastOpenLevel + 1);
-        Constance.WhereNewLevel = "Game";
+        Constance.WhereNewLevel = NewLevelPlaces.Game;
         (firstClear, MnozMoney) = (LevelClear.IsFirst(Constance.GetCurrentLevelTrick), GetMnozValue());
         _maskFirst.SetActive(firstClear);
         _textMnoz.Value = $"{MnozMoney}x";
