@@ -10,8 +10,8 @@ public readonly record struct Hole(Vector2 Centre, float Radius, float Top, floa
     private const float Stride = 0.02f;
 
     /// <summary>
-    /// World units a second. A ball on the floor that moves slower than this stops dead, and a landing whose rebound would be under four
-    /// times this does not bounce.
+    /// World units a second. A ball on the floor that moves slower than this stops dead, and a landing whose rebound would be no more
+    /// than four times this does not bounce.
     /// </summary>
     private const float RestingSpeed = 0.05f;
 
