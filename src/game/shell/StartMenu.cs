@@ -163,7 +163,7 @@ public sealed class StartMenu : Component
         }
         else
         {
-            Constance.WhereNewLevel = "Menu";
+            Constance.WhereNewLevel = NewLevelPlaces.Menu;
             if (Constance.FistStartGame)
                 StartRoutine(FirstShowing());
             else

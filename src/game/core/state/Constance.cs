@@ -17,7 +17,10 @@ public static partial class Constance
     /// <summary>The tab the shop opens on, one of <see cref="ShopTabs"/>.</summary>
     public static string? HowShop { get; set; }
 
-    /// <summary>Where the level-up window opens: "Menu" or "Game".</summary>
+    /// <summary>
+    /// Where the level-up window opens, one of <see cref="NewLevelPlaces"/>. Nothing reads it: the window turns its cards the same
+    /// way wherever it opens.
+    /// </summary>
     public static string? WhereNewLevel { get; set; }
 
     /// <summary>A table's view, one of <see cref="ViewModes"/>.</summary>

@@ -27,7 +27,7 @@ public sealed class MatchShows : MatchPart
         StopAllRoutines();
         PlayerUIInGameWithBot.Instance.StopTimerWasStrike();
         BotUIInGame.Instance.StopTimerWasStrike();
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
         StartRoutine(won ? Win(clearTable) : Lose(clearTable));
     }

@@ -62,13 +62,13 @@ public sealed partial class ViewTrickLevelWin : Component
     protected override void OnEnable()
     {
         NewLevelWindow.OnCloseIfTrickLevelWin += CloseInNewLevel;
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         SoundManager.Instance.MinVolumeGlobalFon();
         SoundManager.Instance.PlayTolpaFon(false);
         SoundManager.Instance.PlaySound(SoundManager.OpenWindowWinLevel, 1);
         var clear = CheckStars();
         Analytics.LogLevelUp(clear.LastOpenBefore + 1);
-        Constance.WhereNewLevel = "Game";
+        Constance.WhereNewLevel = NewLevelPlaces.Game;
         (firstClear, MnozMoney, owedCoins) = (clear.First, GetMnozValue(), clear.CoinsOwed);
         _maskFirst.SetActive(firstClear);
         _textMnoz.Value = $"{MnozMoney}x";
@@ -152,7 +152,7 @@ public sealed partial class ViewTrickLevelWin : Component
         else
             CheckStars().Coins?.Cancel();
         // The music was ducked for the show; the map, or the level played again, has it back.
-        SoundManager.Instance.EditValueMusicGame("Max");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
         SoundManager.Instance.PlaySound(SoundManager.ClickPlayLevelButton, 1);
         foreach (var button in new[] { _buttonNextLevel, _buttonResturtLevel, _buttonWatch, _buttonNextLast })
             button.Object.Hide();
