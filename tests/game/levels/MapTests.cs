@@ -76,6 +76,37 @@ public class MapTests
         return string.Join(" ", words.Select(word => word.Value));
     }
 
+    /// <summary>On the trick table the level-up's cards turn on over; from a box in the menu they turn back the way they came.</summary>
+    [Fact]
+    public void TheLevelUpsCardsTurnOverOnTheTrickTableAndBackInTheMenu()
+    {
+        using var game = new GameDriver().ToMapAt(121);
+        game.WinLevel(121);
+        game.Click("Result window/Next");
+        game.Click("Result window/NewLevel/Next");
+        Assert.True(TurnHalfway(game, "Result window/NewLevel/CoinCard") > 0);
+
+        ProfilePlayerMultiplayer.GetPlayerExperience = ConstanceExperience.GetMaxExperienceForLevel(ProfilePlayerMultiplayer.GetPlayerLevel);
+        ProfilePlayerMultiplayer.EditExperience();
+        game.Restart();
+        game.ToStartScreen();
+        Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(eTypeBox.SteelBox, 1);
+        game.SkipTime(TimeSpan.FromHours(5));
+        game.Click("Slot1/Open");
+        game.Click("OpenBoxWindow/Open");
+        game.Click("Take");
+        game.Click("NewLevel/Next");
+        Assert.True(TurnHalfway(game, "NewLevel/CoinCard") < 0);
+    }
+
+    private static float TurnHalfway(GameDriver game, string card)
+    {
+        game.Click(card);
+        game.Wait(RewardCard.TimeOpen / 2);
+        var turn = game.Find(card).LocalEulerAngles.Y;
+        return turn > 180 ? turn - 360 : turn;
+    }
+
     [Theory]
     [InlineData(10, 5, 9.27f)]
     [InlineData(121, 121, 182.9f)]

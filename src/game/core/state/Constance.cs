@@ -18,8 +18,8 @@ public static partial class Constance
     public static string? HowShop { get; set; }
 
     /// <summary>
-    /// Where the level-up window opens, one of <see cref="NewLevelPlaces"/>. Nothing reads it: the window turns its cards the same
-    /// way wherever it opens.
+    /// Where the level-up window opens, one of <see cref="NewLevelPlaces"/>. The window reads it for which way its cards turn: over
+    /// on the trick table, and back the way they came elsewhere.
     /// </summary>
     public static string? WhereNewLevel { get; set; }
 
