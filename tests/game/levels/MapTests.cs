@@ -180,8 +180,7 @@ public class MapTests
     public void TheIdleLivesWindowLeavesTheGuardClearAfterAVideo()
     {
         using var game = new GameDriver().ToMapAt(3);
-        Constance.SomeWindowWasOpen = true;
-        LivesScene.NoLife(game.Find("Trick map panel")).Show();
+        WindowGuard.Open(LivesScene.NoLife(game.Find("Trick map panel")), window => window.Show());
         game.Click("No life/Watch");
         game.WatchVideo();
         game.WaitUntil(() => !game.Shows("No life"));
