@@ -31,10 +31,7 @@ public sealed partial class FolderOrderTests
     [Fact]
     public void NoFolderUsesTheTypesOfALaterOne()
     {
-        var root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Baize.slnx")))
-            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The tests are not inside the repository.");
-        var game = Path.Combine(root, "src", "game");
+        var game = Path.Combine(Root(), "src", "game");
         var sources = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Select(path => (Folder: Path.GetRelativePath(game, Path.GetDirectoryName(path)!).Replace('\\', '/'), Code: Code(path)))
             .Where(source => Rank.ContainsKey(Top(source.Folder)))
@@ -52,10 +49,18 @@ public sealed partial class FolderOrderTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
-    private static string Top(string folder) => folder.Split('/')[0];
+    internal static string Root()
+    {
+        var root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Baize.slnx")))
+            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The tests are not inside the repository.");
+        return root;
+    }
 
     /// <summary>The code without comments and texts, which may name anything.</summary>
-    private static string Code(string path) => Quoted().Replace(Comment().Replace(File.ReadAllText(path), ""), "\"\"");
+    internal static string Code(string path) => Quoted().Replace(Comment().Replace(File.ReadAllText(path), ""), "\"\"");
+
+    private static string Top(string folder) => folder.Split('/')[0];
 
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
     private static partial Regex Comment();

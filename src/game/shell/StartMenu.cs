@@ -129,7 +129,7 @@ public sealed class StartMenu : Component
     {
         ShowStartScreen();
         _topPanelMenu.Object.Show();
-        WindowGuard.Free();
+        WindowGuard.StartClear();
         WindowController.Instance.ShowWindow(WindowNames.Rewards);
     }
 

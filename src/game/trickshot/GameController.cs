@@ -174,8 +174,8 @@ public sealed class GameController : Component
 
     private void OpenWindowSoon(string window, Action showView) => After(WindowDelay, () =>
     {
+        // Hiding the settings window gives its hold back.
         _settingsWindow?.Hide();
-        WindowGuard.Free();
         showView();
         WindowControllerTrickShot.Instance!.ShowWindow(window);
     });

@@ -37,6 +37,23 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelWindowGivesItsOwnHoldBackAtThePressOfCloseAndNoOther(bool anotherHolds)
+    {
+        using var game = new GameDriver().ToMapAt(3);
+        game.Click("Level 3");
+        game.Wait(1);
+        var other = new WindowHold();
+        if (anotherHolds)
+            other.Take();
+        game.Click("Level window/Close");
+        Assert.Equal((true, anotherHolds), (game.Shows("Level window"), Constance.SomeWindowWasOpen));
+        game.WaitUntil(() => !game.Shows("Level window"));
+        Assert.Equal(anotherHolds, Constance.SomeWindowWasOpen);
+    }
+
+    [Theory]
     [InlineData(0.15, true)]
     [InlineData(0.3, false)]
     public void OnlyAQuickPressOnANodeOpensItsLevel(double seconds, bool opens)
@@ -226,8 +243,7 @@ public class MapTests
     public void TheIdleLivesWindowLeavesTheGuardClearAfterAVideo()
     {
         using var game = new GameDriver().ToMapAt(3);
-        Constance.SomeWindowWasOpen = true;
-        LivesScene.NoLife(game.Find("Trick map panel")).Show();
+        WindowGuard.Open(LivesScene.NoLife(game.Find("Trick map panel")), window => window.Show());
         game.Click("No life/Watch");
         game.WatchVideo();
         game.WaitUntil(() => !game.Shows("No life"));

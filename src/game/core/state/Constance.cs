@@ -27,8 +27,8 @@ public static partial class Constance
     public static string? TrickShotGameMode { get; set; }
     public static string? BotGameMode { get; set; }
 
-    /// <summary>A window is open: no other may open, and the table and the map ignore touches.</summary>
-    public static bool SomeWindowWasOpen { get; set; }
+    /// <summary>A window is open: no other may open, and the table and the map ignore touches. Only <see cref="WindowGuard"/> sets it.</summary>
+    public static bool SomeWindowWasOpen { get; internal set; }
 
     /// <summary>Set until the start menu, the stake lobby and the tournament lobby have each been shown once.</summary>
     public static bool FistStartGame { get; set; }

@@ -138,7 +138,6 @@ public sealed partial class ViewPrizeWindow : Component
         _bgWindow.ColorTo(Color.Clear, 1).Then(() =>
         {
             StartMenu.Instance.ShowButtonsPlayMode();
-            WindowGuard.Free();
             Object.Hide();
         });
     }

@@ -120,7 +120,6 @@ public sealed partial class RewardsBoxPanel : Component
     private void CloseWindowFromNewLevel()
     {
         _topPanelStartMenu.ShowOrHideButtonsShopAndCues(false);
-        WindowGuard.Free();
         Object.Hide();
         StartMenu.Instance.ShowButtonsPlayMode();
     }
