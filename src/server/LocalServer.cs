@@ -143,7 +143,8 @@ public sealed class LocalServer : IDisposable
         return null;
     }
 
-    private void Spoke(Connection connection)
+    /// <summary>Takes a connection off the silent list once it has spoken, or ended.</summary>
+    private void Unlist(Connection connection)
     {
         lock (silent)
         {
@@ -185,7 +186,7 @@ public sealed class LocalServer : IDisposable
         }
         finally
         {
-            Spoke(connection);
+            Unlist(connection);
             Leave(connection);
         }
     }
@@ -239,7 +240,7 @@ public sealed class LocalServer : IDisposable
             if (read == 0)
                 return null;
             if (filled == 0)
-                Spoke(connection);
+                Unlist(connection);
             var from = filled;
             filled += read;
             headEnd = head.AsSpan(0, filled).IndexOf("\r\n\r\n"u8);
