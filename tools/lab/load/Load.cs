@@ -32,6 +32,8 @@ public static class Load
         var (clients, seconds) = (int.Parse(arguments.Option("--clients", "200")), double.Parse(arguments.Option("--seconds", "30")));
         var bad = (int)Math.Round(clients * double.Parse(arguments.Option("--bad", "0.1")));
         var idle = int.Parse(arguments.Option("--idle", "600"));
+        // Coming back at once, the idle ones churn tens of thousands of connections a second, so that a silent place lasts some 20 ms and
+        // a caller that is slower than that to send its first byte loses its own; 50 ms still makes thousands a second.
         var renew = TimeSpan.FromMilliseconds(double.Parse(arguments.Option("--renew", "50")));
         var folder = Directory.CreateTempSubdirectory("baize-load-").FullName;
         var server = new LocalServer(folder, TimeProvider.System, error => Console.Error.WriteLine(error));
@@ -44,7 +46,12 @@ public static class Load
         var (heapStart, rssStart) = Memory();
         var clock = Stopwatch.StartNew();
         var resident = new List<(double Seconds, double MiB)>();
-        using (new System.Threading.Timer(_ => { lock (resident) resident.Add((clock.Elapsed.TotalSeconds, ResidentMiB())); }, null, 0, 250))
+        void Sample(object? _)
+        {
+            lock (resident)
+                resident.Add((clock.Elapsed.TotalSeconds, ResidentMiB()));
+        }
+        using (new System.Threading.Timer(Sample, null, 0, 250))
             RunFor(TimeSpan.FromSeconds(seconds), clients, bad, (idle, renew), server, http, tally);
         var ran = clock.Elapsed.TotalSeconds;
         var (heapEnd, rssEnd) = Memory();
@@ -92,7 +99,8 @@ public static class Load
         };
     }
 
-    private static void RunFor(TimeSpan span, int clients, int bad, (int Count, TimeSpan Renew) idle, LocalServer server, HttpClient http, Tally tally)
+    private static void RunFor(
+        TimeSpan span, int clients, int bad, (int Count, TimeSpan Renew) idle, LocalServer server, HttpClient http, Tally tally)
     {
         var until = Stopwatch.GetTimestamp() + (long)(span.TotalSeconds * Stopwatch.Frequency);
         var workers = Enumerable.Range(0, clients)
@@ -231,7 +239,8 @@ public static class Load
     /// <summary>The process's resident set as the system counts it; the server runs in this process.</summary>
     private static double ResidentMiB()
     {
-        foreach (var line in File.ReadLines("/proc/self/status"))
+        const string status = "/proc/self/status";
+        foreach (var line in File.Exists(status) ? File.ReadLines(status) : [])
         {
             if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
                 return double.Parse(line["VmRSS:".Length..].Trim().Split(' ')[0]) / 1024;
