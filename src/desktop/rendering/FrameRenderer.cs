@@ -93,11 +93,22 @@ public sealed class FrameRenderer : IDisposable
         widgets.Exact = world.Exact = true;
         Draw();
         widgets.Exact = world.Exact = false;
-        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        Surface().ReadPixels(bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        using var bitmap = Read();
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
+
+    /// <summary>The frame last drawn, read before it is shown: afterwards the window's buffer holds nothing certain.</summary>
+    public SKBitmap Read()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Read(bitmap);
+        return bitmap;
+    }
+
+    /// <summary>Reads the frame last drawn into a bitmap of the screen's size.</summary>
+    public void Read(SKBitmap bitmap) => Surface().ReadPixels(bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul),
+        bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
     public void Dispose()
     {
