@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Baize.Lab;
@@ -11,6 +12,9 @@ public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDi
 
     /// <summary>Whether to draw the coming frame; a machine too busy to draw them all skips some.</summary>
     public Func<bool> Draws { get; set; } = () => true;
+
+    /// <summary>How long the renderer took over the frame last drawn.</summary>
+    public double LastMs { get; private set; }
 
     /// <summary>The frame last drawn, good until the next one.</summary>
     public SKBitmap Last => last ?? throw new InvalidOperationException("No frame has been drawn.");
@@ -36,7 +40,9 @@ public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDi
         window.PumpEvents();
         if (!Draws())
             return;
+        var start = Stopwatch.GetTimestamp();
         renderer.Draw();
+        LastMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (last is null || last.Width != Screen.Width || last.Height != Screen.Height)
         {
             last?.Dispose();

@@ -32,7 +32,7 @@ public static class Unveiling
             results.Add(Open(frames, level, busy: true, folder));
         }
         Environment.ExitCode = results.TrueForAll(each => each.Whole) ? 0 : 1;
-        return new { levels = results.Select(each => new { level = each.Level, busy = each.Busy, changed = each.Changed, whole = each.Whole }) };
+        return new { levels = results.Select(each => new { level = each.Level, busy = each.Busy, changed = each.Changed, whole = each.Whole, coveredMs = each.CoveredMs, firstMs = each.FirstMs }) };
     }
 
     /// <summary>Levels 10 and 11 and the next coins level, as a player reaches them on the map.</summary>
@@ -44,16 +44,18 @@ public static class Unveiling
     {
         using var game = new GameDriver(seed: level, framesPerSecond: 60);
         var (first, later) = ((SKBitmap?)null, (SKBitmap?)null);
-        var (covered, uncoveredAt) = (false, 0L);
+        var (covered, uncoveredAt, coveredMs, firstMs) = (false, 0L, 0.0, 0.0);
         frames.Draws = () => !busy || !Covered || Clock.FrameCount % 30 == 0;
         frames.Follow(game);
         game.FrameDone += () =>
         {
             covered |= Covered;
+            if (Covered)
+                coveredMs = Math.Max(coveredMs, frames.LastMs);
             if (!covered || Covered || later is not null)
                 return;
             if (first is null)
-                (first, uncoveredAt) = (frames.Last.Copy(), Clock.FrameCount);
+                (first, uncoveredAt, firstMs) = (frames.Last.Copy(), Clock.FrameCount, frames.LastMs);
             else if (Clock.FrameCount - uncoveredAt == (long)(Later * game.FramesPerSecond))
                 later = frames.Last.Copy();
         };
@@ -68,7 +70,7 @@ public static class Unveiling
         var changed = Changed(first!, later!);
         first!.Dispose();
         later!.Dispose();
-        return new Unveiled(level, busy, changed, changed <= MostChanged);
+        return new Unveiled(level, busy, changed, changed <= MostChanged, Math.Round(coveredMs), Math.Round(firstMs));
     }
 
     private static bool Covered => SinteticPreloader.Instance?.Object.IsActive == true;
@@ -93,5 +95,7 @@ public static class Unveiling
     }
 
     /// <param name="Changed">The share of the screen that differs between the first frame after the overlay and one half a second later.</param>
-    public sealed record Unveiled(int Level, bool Busy, double Changed, bool Whole);
+    /// <param name="CoveredMs">The longest that the renderer took over a frame while the overlay was up.</param>
+    /// <param name="FirstMs">What it took over the first frame after.</param>
+    public sealed record Unveiled(int Level, bool Busy, double Changed, bool Whole, double CoveredMs, double FirstMs);
 }
