@@ -75,6 +75,8 @@ public sealed class SinteticPreloader : LoadingOverlay
     private void MakeTable()
     {
         _prefabGame.Create();
+        // Else the pictures would be painted beside the garbage of the table's making, which raised the high mark by some 10 MB.
+        HandBackMemory();
         WhiteBallController.Instance.Rig.Views._cameraInCue.ComeNext();
     }
 
