@@ -11,7 +11,7 @@ if [[ ${1:-} == bench ]]; then
     lab=("$("$root/tools/game.sh" --lab)" "$@")
 fi
 
-if [[ ${1:-} =~ ^(gallery|bench|stalls)$ && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+if [[ ${1:-} =~ ^(gallery|bench|stalls|unveil)$ && $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     "$root/tools/install-test-tools.sh" >&2
     exec "$root/tools/on-virtual-screen.sh" "${lab[@]}"
 fi

@@ -43,6 +43,11 @@ public sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         world.BeginFrame();
+        var coming = Camera.Coming;
+        if (coming is { IsRunning: false })
+            Prepare(coming);
+        // Its pictures were made while it was off, and what was left of them is made now, for a first frame that is whole.
+        world.Whole = coming is { IsRunning: true };
         var canvas = Surface().Canvas;
         DrawViews(canvas);
         if (widgets.Painting)
@@ -50,6 +55,11 @@ public sealed class FrameRenderer : IDisposable
             // Large pictures that came into view together were painted side by side: draw the frame again, now with them.
             widgets.FinishPainting();
             DrawViews(canvas);
+        }
+        if (world.Whole)
+        {
+            world.Whole = false;
+            Camera.Arrived();
         }
         skia.Flush();
         widgets.EndFrame();
@@ -93,11 +103,22 @@ public sealed class FrameRenderer : IDisposable
         widgets.Exact = world.Exact = true;
         Draw();
         widgets.Exact = world.Exact = false;
-        using var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        Surface().ReadPixels(bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        using var bitmap = Read();
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
+
+    /// <summary>The frame last drawn, read before it is shown: afterwards the window's buffer holds nothing certain.</summary>
+    public SKBitmap Read()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Read(bitmap);
+        return bitmap;
+    }
+
+    /// <summary>Reads the frame last drawn into a bitmap of the screen's size.</summary>
+    public void Read(SKBitmap bitmap) => Surface().ReadPixels(bitmap.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul),
+        bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
     public void Dispose()
     {
@@ -106,6 +127,15 @@ public sealed class FrameRenderer : IDisposable
         surface?.Dispose();
         skia.Dispose();
         gl.Dispose();
+    }
+
+    private void Prepare(Camera camera)
+    {
+        if (drawList.For(camera) is { IsEmpty: false } items)
+        {
+            world.Prepare(camera, items);
+            skia.ResetContext();
+        }
     }
 
     private void DrawWorld(Camera camera, SKCanvas canvas)

@@ -36,6 +36,14 @@ internal sealed unsafe class MeshStore(GL gl) : IDisposable
         gl.DrawElements(PrimitiveType.Lines, (uint)seen.Length, DrawElementsType.UnsignedInt, null);
     }
 
+    /// <summary>Makes the mesh's copy, and its outline if <paramref name="edged"/>, ahead of its first drawing.</summary>
+    public void Prepare(Mesh mesh, bool edged)
+    {
+        Bind(mesh);
+        if (edged && !edges.ContainsKey(mesh))
+            edges[mesh] = new MeshEdges(mesh);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArrays([.. arrays.Values.Select(each => each.Array)]);

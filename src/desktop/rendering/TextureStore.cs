@@ -27,6 +27,9 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     /// <summary>Paints everything that is asked for at once, however long it takes, as for a photograph.</summary>
     public bool Exact { get; set; }
 
+    /// <summary>Paints whatever is asked for in this frame, as for the first frame of a camera whose pictures were made ahead.</summary>
+    public bool Whole { get; set; }
+
     /// <summary>Bytes of textures deleted since the store was made, mipmaps included.</summary>
     public long FreedBytes { get; private set; }
 
@@ -41,7 +44,7 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
         var key = (sprite ?? Blank, tiled);
         if (!textures.TryGetValue(key, out var known))
         {
-            if (spent > PaintingTime && !Exact)
+            if (spent > PaintingTime && !Exact && !Whole)
                 return false;
             var start = Stopwatch.GetTimestamp();
             (known.Handle, known.Bytes) = Upload(sprite ?? Blank, tiled);

@@ -47,6 +47,34 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     }
 
     /// <summary>
+    /// Makes the textures and meshes that a camera which is not yet on will draw, with no more painting in a frame than drawing would
+    /// do: whatever is not ready then waits for a later frame.
+    /// </summary>
+    public void Prepare(Camera camera, ReadOnlySpan<DrawItem> items)
+    {
+        var edged = inSoftware && camera.RenderingPath != RenderingPath.VertexLit;
+        programs ??= new Programs(gl);
+        foreach (var item in items)
+        {
+            switch (item.Renderer)
+            {
+                case Decal decal:
+                    textures.Bind(decal.Sprite, tiled: false);
+                    break;
+                case MeshRenderer { Material: { } material } mesh:
+                    Bind(mesh, material);
+                    meshes.Prepare(material.Shading == Shading.Sphere ? Mesh.Quad : mesh.Mesh, edged && item.Pass == DrawPass.Solid);
+                    break;
+            }
+        }
+        gl.BindVertexArray(0);
+        textures.EndPass();
+    }
+
+    /// <inheritdoc cref="TextureStore.Whole"/>
+    public bool Whole { get => textures.Whole; set => textures.Whole = value; }
+
+    /// <summary>
     /// With nothing left in the world, nothing of it is drawn in this frame, so its textures and still picture go before the frame is
     /// drawn: the screen that follows a table is then not painted beside them.
     /// </summary>

@@ -28,6 +28,16 @@ public sealed class Camera : View
 
     public RenderingPath RenderingPath { get; set; }
 
+    /// <summary>
+    /// The camera that is to be switched on next behind something that covers the screen: a renderer makes its pictures while it is
+    /// off, a few a frame, and leaves none of them out of the first frame that draws it. Null once that frame is drawn.
+    /// </summary>
+    public static Camera? Coming
+    {
+        get => field is { IsDestroyed: true } ? field = null : field;
+        private set;
+    }
+
     /// <summary>World units per real second over the last frame.</summary>
     public Vector3 Velocity { get; private set; }
 
@@ -40,6 +50,12 @@ public sealed class Camera : View
     internal override Matrix3x2? WorldToScreenFlat => Orthographic
         ? WorldToView.Flat() * Matrix3x2.CreateScale(Screen.Height / 2f / OrthographicSize) * Matrix3x2.CreateTranslation(Screen.Size / 2)
         : null;
+
+    /// <summary>Names this camera as the <see cref="Coming"/> one.</summary>
+    public void ComeNext() => Coming = this;
+
+    /// <summary>A renderer has drawn the coming camera whole.</summary>
+    public static void Arrived() => Coming = null;
 
     public bool Sees(SceneObject target) => (CullingMask >> target.Layer & 1) != 0;
 

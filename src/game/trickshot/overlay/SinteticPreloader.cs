@@ -15,7 +15,7 @@ public sealed class SinteticPreloader : LoadingOverlay
     public void StartGameLevel()
     {
         CoverUntilPlay();
-        _prefabGame.Create();
+        MakeTable();
     }
 
     /// <summary>Restarts the level on a fresh table.</summary>
@@ -23,7 +23,7 @@ public sealed class SinteticPreloader : LoadingOverlay
     {
         CoverUntilPlay();
         RemoveTable();
-        After(2, () => _prefabGame.Create());
+        After(2, MakeTable);
     }
 
     /// <summary>Leaves the table for the menu.</summary>
@@ -66,6 +66,18 @@ public sealed class SinteticPreloader : LoadingOverlay
             WindowGuard.StartClear();
             WhiteBallController.Instance!.ActiveCueInBoardAndCueCamera();
         });
+    }
+
+    /// <summary>
+    /// The view behind the cue comes when the overlay goes, and its pictures are made behind the overlay, so that its first frame
+    /// shows the whole table.
+    /// </summary>
+    private void MakeTable()
+    {
+        _prefabGame.Create();
+        // Else the pictures would be painted beside the garbage of the table's making, which raised the high mark by some 10 MB.
+        HandBackMemory();
+        WhiteBallController.Instance.Rig.Views._cameraInCue.ComeNext();
     }
 
     private void RemoveTable() => Remove(Scene.Find(_prefabGame.CopyName));
