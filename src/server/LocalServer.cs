@@ -11,7 +11,8 @@ namespace Baize.Server;
 /// </summary>
 /// <remarks>
 /// It speaks just enough HTTP/1.1 for its callers, one request to a connection. Each connection is served on its own, within
-/// limits of size and time, so one that stalls or sends rubbish is closed without slowing the others.
+/// limits of size and time, so one that stalls or sends rubbish is closed without slowing the others. Once every place is taken,
+/// the oldest connection that has sent nothing gives its place to the newcomer.
 /// </remarks>
 public sealed class LocalServer : IDisposable
 {
@@ -28,6 +29,9 @@ public sealed class LocalServer : IDisposable
     private readonly Action<string> logError;
     private readonly Task serving;
     private readonly TimeSpan patience;
+
+    // Connections that have sent nothing yet, oldest first: the ones to close when a newcomer finds every place taken.
+    private readonly LinkedList<Connection> silent = [];
     private int open;
 
     /// <param name="patience">A request must have arrived whole, and its answer gone, within this time of its connection.</param>
@@ -75,13 +79,12 @@ public sealed class LocalServer : IDisposable
                 break;
             }
 
-            if (Interlocked.Increment(ref open) > MostConnections)
+            if (TakePlace(socket) is not { } place)
             {
-                Interlocked.Decrement(ref open);
                 socket.Dispose();
                 continue;
             }
-            var connection = Task.Run(() => Converse(socket));
+            var connection = Task.Run(() => Converse(place));
             lock (connections)
                 connections.Add(connection);
             _ = connection.ContinueWith(done =>
@@ -97,17 +100,79 @@ public sealed class LocalServer : IDisposable
         await Task.WhenAll(left);
     }
 
-    private async Task Converse(Socket socket)
+    /// <summary>A place for a new connection, made by closing the oldest silent one if need be; null if there is none to make.</summary>
+    private Connection? TakePlace(Socket socket)
     {
-        using var timeLimit = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        var connection = new Connection(socket);
+        Connection? closed = null;
+        lock (silent)
+        {
+            if (Interlocked.Increment(ref open) > MostConnections && (closed = OldestSilent()) is null)
+            {
+                Interlocked.Decrement(ref open);
+                return null;
+            }
+            connection.Waiting = silent.AddLast(connection);
+        }
+        if (closed is not null)
+        {
+            Leave(closed);
+            closed.Closed.Cancel();
+        }
+        return connection;
+    }
+
+    /// <summary>Takes the oldest connection that has sent nothing off the list; one whose first bytes wait unread has spoken.</summary>
+    private Connection? OldestSilent()
+    {
+        while (silent.First?.Value is { } oldest)
+        {
+            silent.RemoveFirst();
+            oldest.Waiting = null;
+            try
+            {
+                if (oldest.Socket.Available == 0)
+                    return oldest;
+            }
+            catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+            {
+                // It is ending anyway.
+                return oldest;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Takes a connection off the silent list once it has spoken, or ended.</summary>
+    private void Unlist(Connection connection)
+    {
+        lock (silent)
+        {
+            if (connection.Waiting is { } node)
+                silent.Remove(node);
+            connection.Waiting = null;
+        }
+    }
+
+    /// <summary>Gives the connection's place back, once, whether it ended or was closed for a newcomer.</summary>
+    private void Leave(Connection connection)
+    {
+        if (Interlocked.Exchange(ref connection.HoldsPlace, 0) == 1)
+            Interlocked.Decrement(ref open);
+    }
+
+    private async Task Converse(Connection connection)
+    {
+        using var timeLimit = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token, connection.Closed.Token);
         timeLimit.CancelAfter(patience);
-        await using var stream = new NetworkStream(socket, ownsSocket: true);
+        await using var stream = new NetworkStream(connection.Socket, ownsSocket: true);
         try
         {
-            var (status, text) = await Read(stream, timeLimit.Token) is { } request ? await Answer(request, timeLimit.Token) : (400, null);
-            await Write(stream, status, text, timeLimit.Token);
+            var request = await Read(stream, connection, timeLimit.Token);
+            var (status, text) = request is null ? (400, null) : await Answer(request, timeLimit.Token);
+            await Write(stream, status, text, status == 405 ? MethodOf(request!.Path) : null, timeLimit.Token);
         }
-        catch (OperationCanceledException) when (!stopping.IsCancellationRequested)
+        catch (OperationCanceledException) when (!stopping.IsCancellationRequested && !connection.Closed.IsCancellationRequested)
         {
             await TryWrite(stream, 408);
         }
@@ -121,12 +186,23 @@ public sealed class LocalServer : IDisposable
         }
         finally
         {
-            Interlocked.Decrement(ref open);
+            Unlist(connection);
+            Leave(connection);
         }
     }
 
+    /// <summary>The one method that a path takes; null for a path this server does not have.</summary>
+    private static string? MethodOf(string path) => path switch
+    {
+        "/api/" => "POST",
+        "/probe" or "/config" => "GET",
+        _ => null,
+    };
+
     private async Task<(int Status, string? Text)> Answer(Request request, CancellationToken token)
     {
+        if (MethodOf(request.Path) is { } method && method != request.Method)
+            return (405, null);
         switch (request.Method, request.Path)
         {
             case ("POST", "/api/") when request.Body is null:
@@ -152,7 +228,7 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>Reads one request; null if it is not one that this server takes. A body too large to read is left unread.</summary>
-    private async Task<Request?> Read(NetworkStream stream, CancellationToken token)
+    private async Task<Request?> Read(NetworkStream stream, Connection connection, CancellationToken token)
     {
         var head = new byte[LargestHead];
         var (filled, headEnd) = (0, -1);
@@ -163,8 +239,17 @@ public sealed class LocalServer : IDisposable
             var read = await stream.ReadAsync(head.AsMemory(filled), token);
             if (read == 0)
                 return null;
+            if (filled == 0)
+                Unlist(connection);
+            var from = filled;
             filled += read;
             headEnd = head.AsSpan(0, filled).IndexOf("\r\n\r\n"u8);
+            // Refused as soon as it comes, so that a head which can never end well does not wait out its time.
+            for (var at = from; at < (headEnd < 0 ? filled : headEnd + 4); at++)
+            {
+                if (head[at] is 0 or > 0x7F || (head[at] == '\n' && (at == 0 || head[at - 1] != '\r')))
+                    return null;
+            }
         }
 
         var lines = Encoding.ASCII.GetString(head, 0, headEnd).Split("\r\n");
@@ -186,7 +271,11 @@ public sealed class LocalServer : IDisposable
             else if (name.Equals("Transfer-Encoding", StringComparison.OrdinalIgnoreCase))
                 return null;
             else if (name.Equals("Host", StringComparison.OrdinalIgnoreCase))
+            {
+                if (host is not null)
+                    return null;
                 host = value;
+            }
         }
 
         // A page in a browser could otherwise reach this server through a name that points here.
@@ -202,11 +291,13 @@ public sealed class LocalServer : IDisposable
         return new Request(method, path, body);
     }
 
-    private static async Task Write(NetworkStream stream, int status, string? text, CancellationToken token)
+    /// <param name="text">Null for an error, whose body then carries its status.</param>
+    /// <param name="allow">The method to name in a 405.</param>
+    private static async Task Write(NetworkStream stream, int status, string? text, string? allow, CancellationToken token)
     {
-        var body = Encoding.UTF8.GetBytes(text ?? GameApi.Error(status == 404 ? ErrorCode.NotFound : ErrorCode.InternalServerError));
+        var body = Encoding.UTF8.GetBytes(text ?? $$"""{"error":{{status}}}""");
         var head = $"HTTP/1.1 {status} {Reason(status)}\r\nContent-Type: application/json; charset=utf-8\r\n"
-            + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            + (allow is null ? "" : $"Allow: {allow}\r\n") + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), token);
         await stream.WriteAsync(body, token);
     }
@@ -217,7 +308,7 @@ public sealed class LocalServer : IDisposable
         using var moment = new CancellationTokenSource(TimeSpan.FromMilliseconds(200));
         try
         {
-            await Write(stream, status, null, moment.Token);
+            await Write(stream, status, null, null, moment.Token);
         }
         catch (Exception failure) when (failure is IOException or SocketException or OperationCanceledException)
         {
@@ -229,6 +320,7 @@ public sealed class LocalServer : IDisposable
         200 => "OK",
         400 => "Bad Request",
         404 => "Not Found",
+        405 => "Method Not Allowed",
         408 => "Request Timeout",
         413 => "Content Too Large",
         _ => "Error",
@@ -236,4 +328,19 @@ public sealed class LocalServer : IDisposable
 
     /// <param name="Body">Null when it was too large to take.</param>
     private sealed record Request(string Method, string Path, byte[]? Body);
+
+    private sealed class Connection(Socket socket)
+    {
+        public Socket Socket { get; } = socket;
+
+        /// <summary>Cancelled when its place goes to a newcomer.</summary>
+        /// <remarks>Never disposed: it has no timer, and a newcomer may cancel it just as the connection ends.</remarks>
+        public CancellationTokenSource Closed { get; } = new();
+
+        /// <summary>Its node in the list of silent connections, while it is there.</summary>
+        public LinkedListNode<Connection>? Waiting { get; set; }
+
+        /// <summary>1 until its place is given back.</summary>
+        public int HoldsPlace = 1;
+    }
 }

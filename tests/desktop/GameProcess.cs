@@ -95,6 +95,23 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>The window with the frame the window manager put round it, in the screen's pixels.</summary>
+    public (int Left, int Top, int Right, int Bottom) Frame
+    {
+        get
+        {
+            var info = screen.Run("xwininfo", "-id", Window).Split('\n').Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+            var (x, y) = (int.Parse(info["Absolute upper-left X"]), int.Parse(info["Absolute upper-left Y"]));
+            var (width, height) = (int.Parse(info["Width"]), int.Parse(info["Height"]));
+            // left, right, top, bottom; absent where the window manager draws no frame
+            var extents = screen.Run("xprop", "-id", Window, "_NET_FRAME_EXTENTS").Split('=') is [_, var numbers]
+                ? numbers.Split(',').Select(number => int.Parse(number.Trim())).ToArray()
+                : [0, 0, 0, 0];
+            return (x - extents[0], y - extents[2], x + width + extents[1], y + height + extents[3]);
+        }
+    }
+
     public void WaitForFirstFrame()
     {
         Poll.Until(() => Log.Contains(FirstFrameLine) || process.HasExited, "the first frame");

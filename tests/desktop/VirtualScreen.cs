@@ -12,8 +12,14 @@ public sealed class VirtualScreen : IDisposable
     private readonly Process manager;
 
     public VirtualScreen()
+        : this(1920, 1080)
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset")
+    }
+
+    private VirtualScreen(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,6 +41,13 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
+
+    /// <summary>A screen of another size than the shared one's.</summary>
+    public static VirtualScreen Sized(int width, int height) => new(width, height);
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Runs an X tool such as xdotool on this screen and returns what it printed.</summary>
     public string Run(string tool, params string[] arguments)

@@ -60,4 +60,21 @@ public sealed class WindowTests(VirtualScreen screen)
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Exception:", game.Log);
     }
+
+    /// <summary>On a screen too small for the usual size the window opens smaller, of the same shape, and wholly on the screen.</summary>
+    [Fact]
+    public void OnASmallScreenTheWholeWindowIsOnTheScreen()
+    {
+        using var small = VirtualScreen.Sized(1024, 768);
+        using var game = new GameProcess(small);
+        game.WaitForFirstFrame();
+        var (width, height) = game.Size;
+        Assert.Equal(16 / 9.0, (double)width / height, 0.01);
+        Assert.InRange(width, 800, 1000);
+        // The window manager may frame and place the window a little after its first frame.
+        var onScreen = Poll.Within(() => game.Frame is var (left, top, right, bottom)
+            && left >= 0 && top >= 0 && right <= small.Width && bottom <= small.Height, seconds: 10);
+        Assert.True(onScreen, $"The window's frame lies at {game.Frame}, over the edge of a {small.Width} x {small.Height} screen.");
+        Assert.Equal(0, game.Close());
+    }
 }

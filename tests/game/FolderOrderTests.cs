@@ -81,10 +81,7 @@ public sealed partial class FolderOrderTests
 
     private static List<(string Folder, string Code)> GameSources()
     {
-        var root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Baize.slnx")))
-            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The tests are not inside the repository.");
-        var game = Path.Combine(root, "src", "game");
+        var game = Path.Combine(Root(), "src", "game");
         return Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Select(path => (Folder: Path.GetRelativePath(game, Path.GetDirectoryName(path)!).Replace('\\', '/'),
                 Code: File.ReadAllText(path)))
@@ -112,10 +109,21 @@ public sealed partial class FolderOrderTests
             select new Use(source.Folder, type, string.Join(", ", homes[type].Distinct()))).Distinct();
     }
 
-    private static string Top(string folder) => folder.Split('/')[0];
+    internal static string Root()
+    {
+        var root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Baize.slnx")))
+            root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("The tests are not inside the repository.");
+        return root;
+    }
 
     /// <summary>The code without comments and texts, which may name anything.</summary>
     private static string Code(string code) => Quoted().Replace(Comment().Replace(code, ""), "\"\"");
+
+    /// <summary>A source file's code without comments and texts.</summary>
+    internal static string CodeOf(string path) => Code(File.ReadAllText(path));
+
+    private static string Top(string folder) => folder.Split('/')[0];
 
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
     private static partial Regex Comment();

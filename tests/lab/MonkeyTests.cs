@@ -15,7 +15,7 @@ public sealed class MonkeyTests
 
     private static readonly Dictionary<string, Action> Meddling = new()
     {
-        ["the window guard has been set"] = () => Constance.SomeWindowWasOpen = true,
+        ["the window guard has been set"] = () => new WindowHold().Take(),
         ["a balance went below nought"] = () => ProfilePlayerMultiplayer.GetCountMoneySimple = -1,
         ["is off the table"] = () => Scene.All<Ball>().First(ball => ball.Object.IsActive).PutOnTable(new Vector3(9, 0, TableGeometry.BallZ)),
     };

@@ -75,7 +75,43 @@ public sealed class LocalServerTests : IDisposable
         var answer = await ReadToEnd(socket);
         Assert.StartsWith(status + "\r\n", answer);
         Assert.Contains("Connection: close", answer);
+        if (!status.EndsWith("200 OK", StringComparison.Ordinal))
+            Assert.EndsWith("\r\n\r\n" + $$"""{"error":{{status.Split(' ')[1]}}}""", answer);
         Assert.Equal(0, (await Call("""{"call":"GetPlayerInfo"}""")).GetProperty("error").GetInt32());
+    }
+
+    /// <summary>
+    /// Bytes that no request line or header may hold, a method that the path does not take, a second Host and lines that end in a
+    /// bare LF are all refused at once, each with its own code; what follows the head is not looked at.
+    /// </summary>
+    [Theory]
+    [InlineData("GET /probe\xff HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /pro\0be HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: caf\xe9\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: a\0b\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nhost: localhost:{port}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\nHost: {host}\n\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: 1\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\n", 400, null)]
+    [InlineData("DELETE /probe HTTP/1.1\r\nHost: {host}\r\n\r\n", 405, "GET")]
+    [InlineData("POST /probe HTTP/1.1\r\nHost: {host}\r\nContent-Length: 0\r\n\r\n", 405, "GET")]
+    [InlineData("BREW /config HTTP/1.1\r\nHost: {host}\r\n\r\n", 405, "GET")]
+    [InlineData("GET /api/ HTTP/1.1\r\nHost: {host}\r\n\r\n", 405, "POST")]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 7\r\n\r\ndata=\xff\0", 200, null)]
+    public async Task ARequestThatIsNotWellFormedIsRefusedWithItsOwnCode(string sent, int status, string? allowed)
+    {
+        // Long enough that an answer which waited for it would be 408, not the code expected.
+        server.Dispose();
+        server = Start(TimeSpan.FromSeconds(5));
+        var text = sent.Replace("{host}", $"127.0.0.1:{server.Address.Port}").Replace("{port}", $"{server.Address.Port}");
+        using var socket = await Connect();
+        await socket.SendAsync(Encoding.Latin1.GetBytes(text));
+        var answer = await ReadToEnd(socket);
+        Assert.StartsWith($"HTTP/1.1 {status} ", answer);
+        Assert.Equal(allowed is null ? null : $"Allow: {allowed}", answer.Split("\r\n").SingleOrDefault(line => line.StartsWith("Allow:")));
+        if (status != 200)
+            Assert.EndsWith("\r\n\r\n" + $$"""{"error":{{status}}}""", answer);
     }
 
     /// <summary>
@@ -133,6 +169,32 @@ public sealed class LocalServerTests : IDisposable
             socket.Dispose();
         }
         server = Start();
+    }
+
+    /// <summary>
+    /// With every place taken, a new caller closes the oldest connection that has sent nothing, not one that has begun its request.
+    /// </summary>
+    [Fact]
+    public async Task WhenThePlacesAreFullTheOldestSilentConnectionMakesRoom()
+    {
+        var begun = await Connect();
+        await begun.SendAsync(Encoding.ASCII.GetBytes($"GET /probe HTTP/1.1\r\nHost: 127.0.0.1:{server.Address.Port}\r\n"));
+        var silent = new List<Socket>();
+        while (silent.Count < 511)
+            silent.Add(await Connect());
+        while (server.OpenConnections < 512)
+            await Task.Delay(10);
+
+        Assert.Equal(0, (await Call("""{"call":"GetPlayerInfo"}""")).GetProperty("error").GetInt32());
+        Assert.Equal("", await ReadToEnd(silent[0]));
+        await begun.SendAsync("\r\n"u8.ToArray());
+        Assert.StartsWith("HTTP/1.1 200 OK\r\n", await ReadToEnd(begun));
+
+        // Only the one went: the next in line is still there to ask.
+        await silent[1].SendAsync(Encoding.ASCII.GetBytes($"GET /probe HTTP/1.1\r\nHost: 127.0.0.1:{server.Address.Port}\r\n\r\n"));
+        Assert.StartsWith("HTTP/1.1 200 OK\r\n", await ReadToEnd(silent[1]));
+        foreach (var socket in silent.Append(begun))
+            socket.Dispose();
     }
 
     private LocalServer Start(TimeSpan? patience = null) => new(folder, TimeProvider.System, _ => { }, patience ?? TimeSpan.FromMinutes(1));

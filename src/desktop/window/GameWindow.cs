@@ -31,8 +31,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        var fitted = SDL_GetDisplayUsableBounds(display, &usable) && usable.w > 0 && usable.h > 0 ? WindowSize.Within(width, height, usable.w, usable.h) : null;
+        (width, height) = fitted ?? (width, height);
         window = SDL_CreateWindow(Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is not null && fitted is not null)
+            SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display), (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display));
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartFailure($"Baize needs OpenGL 3.3, which this display's driver does not offer. ({SDL_GetError()})");

@@ -7,7 +7,7 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
-    /// <summary>Shapes that overlap by no more than this are only touching.</summary>
+    /// <summary>In world units: shapes that overlap by no more than this are only touching, not one inside the other.</summary>
     internal const float Skin = 0.005f;
 
     /// <summary>A ball that spins against something bumps it in step after step; bumps this close together are one touch.</summary>

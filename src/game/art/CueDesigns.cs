@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using static Baize.Game.CueFigure;
 
 namespace Baize.Game;
@@ -82,8 +80,6 @@ public static class CueDesigns
     public static IEnumerable<int> Ids => Designs.Keys;
 
     /// <summary>Makes the pictures answer to their resource paths.</summary>
-    [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The pictures must be there for every host of the game.")]
     internal static void Provide()
     {
         foreach (var prefix in new[] { "Cues/Standart/S_", "Cues/Premium/P_", "Cues/Collections/C_S_", "Cues/Tourney/" })

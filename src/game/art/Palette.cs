@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Baize.Game;
 
 /// <summary>
@@ -170,6 +172,160 @@ public static class Palette
 
         /// <summary>The glow deep inside a lit arch, between the warm light and the shade.</summary>
         public static readonly Color ArchGlow = Color.Hex(0xB8501C);
+    }
+
+    /// <summary>
+    /// The night map's town. Its painters draw with Skia straight, so these are Skia's colours; what is only ever seen through
+    /// is given whole here and takes its alpha where it is painted.
+    /// </summary>
+    public static class NightCity
+    {
+        /// <summary>The tubes, bulbs and boards of the signs: the theme's cyan, magenta and gold, and five more.</summary>
+        public static class Neon
+        {
+            public static readonly SKColor Cyan = Palette.Cyan;
+            public static readonly SKColor Pink = Magenta;
+            public static readonly SKColor Gold = Coins;
+            public static readonly SKColor Green = 0xFF3DF58A;
+            public static readonly SKColor Red = 0xFFFF4048;
+            public static readonly SKColor Violet = 0xFFB86BFF;
+            public static readonly SKColor Orange = 0xFFFF8A30;
+            public static readonly SKColor Blue = 0xFF4D8DFF;
+        }
+
+        /// <summary>What the buildings of the town plan are built of.</summary>
+        public static class Walls
+        {
+            public static readonly SKColor Brick = 0xFF7C3F4C;
+            public static readonly SKColor Sand = 0xFF86675A;
+            public static readonly SKColor Slate = 0xFF3F4D85;
+            public static readonly SKColor Teal = 0xFF2A6470;
+            public static readonly SKColor Plum = 0xFF5C3578;
+            public static readonly SKColor Steel = 0xFF25508F;
+            public static readonly SKColor Ink = 0xFF263070;
+            public static readonly SKColor Wine = 0xFF7A2458;
+            public static readonly SKColor Brass = 0xFF84582F;
+        }
+
+        /// <summary>The warm light of lit windows, lamps and bulbs.</summary>
+        public static readonly SKColor Lamplight = 0xFFFFD27A;
+
+        /// <summary>What colours darken towards, and the shadows on the ground.</summary>
+        public static readonly SKColor Darkness = 0xFF070A1C;
+
+        /// <summary>The outlines of the buildings, their shaded sides and the lines between roof tiles.</summary>
+        public static readonly SKColor Shade = 0xFF050818;
+
+        /// <summary>Each district's colour, west to east: the far buildings' haze, the paving, the kerbs' glow and the trees' leaves.</summary>
+        public static readonly SKColor[] Haze = [0xFF2B2A62, 0xFF1C3660, 0xFF1B2F6B, 0xFF3F1F68];
+        public static readonly SKColor[] Paving = [0xFF3B3160, 0xFF23465C, 0xFF222E62, 0xFF45225F];
+        public static readonly SKColor[] Kerbs = [0xFFE9B872, 0xFFFF9A55, Neon.Cyan, Neon.Pink];
+        public static readonly SKColor[] Leaves = [0xFF1F7A62, 0xFFD9679F, 0xFF1E6F86, 0xFF1FA070];
+
+        /// <summary>The sky from the skyline up: its glow, the dusk's violet and blue, and the night at the top.</summary>
+        public static readonly SKColor[] Dusk = [0xFFB04A8C, 0xFF63358A, DuskHigh, 0xFF151A4C, 0xFF0A0E2C];
+
+        /// <summary>The moon, which also lights the windows of the wheel's cabins; its halo; the shadows of its seas.</summary>
+        public static readonly SKColor Moon = 0xFFFFF6DC;
+        public static readonly SKColor MoonHalo = 0xFFA9BEFF;
+        public static readonly SKColor MoonSeas = 0xFF705F80;
+
+        public static readonly SKColor Clouds = 0xFF8C7BD8;
+
+        /// <summary>The haze of the far towers that stand behind the whole town.</summary>
+        public static readonly SKColor SkylineHaze = 0xFF3E3180;
+
+        /// <summary>The cool light of office windows, which the toll house's windows rise into.</summary>
+        public static readonly SKColor OfficeLight = 0xFFA8E6FF;
+
+        /// <summary>A pane of a curtain wall that no light is on behind.</summary>
+        public static readonly SKColor DarkPane = 0xFF081030;
+
+        /// <summary>The tiles of a dome, of a pagoda's roof and of every other pitched roof.</summary>
+        public static readonly SKColor DomeTiles = 0xFF2F8C8A;
+        public static readonly SKColor PagodaTiles = 0xFF1C5A58;
+        public static readonly SKColor RoofTiles = 0xFF353A6E;
+
+        /// <summary>A pagoda's eaves, which gold lines.</summary>
+        public static readonly SKColor Eaves = 0xFF17494C;
+
+        /// <summary>A window's frame and bars, and the glass of one that is not lit, on walls and on signs.</summary>
+        public static readonly SKColor WindowFrames = 0xFF1A1733;
+        public static readonly SKColor UnlitWindows = 0xFF2A3768;
+
+        /// <summary>A shop front's frame and the shade under its awning.</summary>
+        public static readonly SKColor ShopFrames = 0xFF171430;
+
+        /// <summary>The light in a shop or a stall, from its warm foot to its pale top; the pale top lines the highway's lanes too.</summary>
+        public static readonly SKColor ShopLightFoot = 0xFFE88A45;
+        public static readonly SKColor ShopLight = 0xFFFFE9B0;
+
+        /// <summary>The people seen against that light.</summary>
+        public static readonly SKColor Guests = 0xFF392440;
+
+        /// <summary>The pale stripes of an awning and of a stall's roof.</summary>
+        public static readonly SKColor AwningStripes = 0xFFD9CDD0;
+        public static readonly SKColor StallStripes = 0xFFF3E4DC;
+
+        public static readonly SKColor StallCounter = 0xFF6B3A3A;
+
+        /// <summary>The clock: its rim, marks and hands, and its face.</summary>
+        public static readonly SKColor ClockHands = 0xFF2A1B33;
+        public static readonly SKColor ClockDial = 0xFFFFF0C4;
+
+        /// <summary>The bed of earth or stone that each thing beside the road stands on.</summary>
+        public static readonly SKColor Beds = 0xFF14484A;
+
+        /// <summary>The river's edge, and its water from the near bank to the far one.</summary>
+        public static readonly SKColor QuayEdge = 0xFF59628F;
+        public static readonly SKColor[] River = [0xFF0F4A86, 0xFF11306E, 0xFF4A3488];
+
+        /// <summary>A boat: its white hull, the red steel it shares with the bridge, its lit portholes and its keel.</summary>
+        public static readonly SKColor BoatHull = 0xFFD9D6EE;
+        public static readonly SKColor RedSteel = 0xFFC8465E;
+        public static readonly SKColor Portholes = 0xFFFFB13D;
+        public static readonly SKColor Keel = 0xFF5A2A44;
+
+        /// <summary>The road: its edge, its surface, and the marks down its middle.</summary>
+        public static readonly SKColor RoadEdge = 0xFF10132E;
+        public static readonly SKColor RoadSurface = 0xFF1B2044;
+        public static readonly SKColor RoadMarks = Text;
+
+        public static readonly SKColor LampPosts = 0xFF0E1128;
+        public static readonly SKColor TreeTrunks = 0xFF3A2438;
+        public static readonly SKColor PalmTrunks = 0xFFB07A48;
+
+        /// <summary>A fountain's basin and its lit rim.</summary>
+        public static readonly SKColor FountainBasin = 0xFF565C90;
+        public static readonly SKColor FountainRim = 0xFF9AA0CF;
+
+        /// <summary>The foot of the bridge's piers, from the water up.</summary>
+        public static readonly SKColor PierFoot = 0xFF1B2248;
+        public static readonly SKColor PierTop = 0xFF4B4F80;
+
+        /// <summary>The highway's pillars, its lamp arms and guard rail (the toll house's roof too), and its deck from shade to light.</summary>
+        public static readonly SKColor Pillars = 0xFF39437A;
+        public static readonly SKColor PaleSteel = 0xFF7C88BE;
+        public static readonly SKColor DeckShade = 0xFF252C5A;
+        public static readonly SKColor DeckLight = 0xFF5763A0;
+        public static readonly SKColor HighwayDeck = 0xFF1A1F42;
+
+        /// <summary>The toll house's wall, which runs down into the deck's shade.</summary>
+        public static readonly SKColor TollHouse = 0xFF46508C;
+
+        /// <summary>The wheel's spokes and the legs it stands on.</summary>
+        public static readonly SKColor Spokes = 0xFFD8D0FF;
+        public static readonly SKColor WheelLegs = 0xFFB9B4E8;
+
+        /// <summary>A car's windows and tyres.</summary>
+        public static readonly SKColor CarWindows = 0xFFBFE9FF;
+        public static readonly SKColor Tyres = NightDark;
+
+        /// <summary>A sign's brackets and its dark glass board, the backing of a row of windows, and a lantern's brass caps.</summary>
+        public static readonly SKColor SignBrackets = 0xFF151934;
+        public static readonly SKColor SignBoards = 0xFF100F2A;
+        public static readonly SKColor WindowRows = 0xFF1B2250;
+        public static readonly SKColor LanternCaps = 0xFFB98A2E;
     }
 
     /// <summary>The ratings' cup.</summary>

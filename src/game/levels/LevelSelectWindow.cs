@@ -81,7 +81,7 @@ public sealed class LevelSelectWindow : Component
     {
         if (!Leave(SoundManager.CloseWindow, 0.15f))
             return;
-        WindowGuard.Free();
+        WindowGuard.Release(Object);
         _mainWindow.ScaleTo(0, 0.4f).Then(() =>
         {
             Object.Hide();
@@ -100,8 +100,6 @@ public sealed class LevelSelectWindow : Component
         StopAnimating();
         ScrollZoomCamera.Instance?.CanScroll = false;
         ScrollZoomCamera.Instance?.StopMoveCamera();
-        // Opened from the map it holds the guard already; shown as the next level after a reveal, it takes it now.
-        WindowGuard.Keep();
         (leaving, row) = (false, LevelRows.Read(Level.NumberLevel));
         var picture = Level.NumberLevel is 110 or 119 or 120 ? CoinsPicture : Level.NumberLevel;
         _imageTackScreenLevel.Sprite = Resources.FindSprite($"ScreenLevels/{picture}");

@@ -12,8 +12,11 @@ public sealed class MenuController : Component
     /// <summary>The total of stars earned.</summary>
     public required Text StarCount { get; init; }
 
-    /// <summary>What the map's levels can earn between them; a coins level with too few shots cannot give three.</summary>
+    /// <summary>What the map's levels can earn between them, by the rules that award the stars.</summary>
     private static readonly int MostStars = LevelCatalogue.Levels.Sum(StarRules.Most);
+
+    /// <summary>No tap or window gets through while the new level's light grows.</summary>
+    private readonly WindowHold reveal = new();
 
     private static int LastOpen => ProfilePlayer.GetLastOpenLevel;
 
@@ -33,11 +36,12 @@ public sealed class MenuController : Component
             StartMenu.Instance?.BackFromTrickShotToStartMenu();
     }
 
-    /// <summary>Ends the reveal with the new level's window.</summary>
+    /// <summary>Ends the reveal with the new level's window, which takes the guard over from it.</summary>
     public void OpenNextLevel()
     {
-        WindowGuard.Free();
-        TrickUIController.Instance!.OpenWindowLevelSelect(LastOpen);
+        TrickUIController.Instance!.OpenWindowLevelSelect(LastOpen, handingOver: reveal);
+        // Had the window not opened, the map must not stay shut.
+        reveal.Release();
         Constance.GetCurrentLevelTrick++;
     }
 
@@ -51,7 +55,7 @@ public sealed class MenuController : Component
 
     protected override void OnEnable()
     {
-        WindowGuard.Free();
+        WindowGuard.StartClear();
         StarCount.Value = $"{LevelRows.StarsEarned()} / {MostStars}";
         var won = Constance.Wins && LastOpen <= MapRoute.Levels;
         if (won && Constance.PlayMusicGame)
@@ -75,7 +79,7 @@ public sealed class MenuController : Component
         After(5, () => m_Camera.MoveTo(SetPositionCamera(LastOpen), 2).Then(() =>
         {
             Constance.Wins = false;
-            WindowGuard.Take();
+            reveal.Take();
             CurrentNode.AnimationCurrentLight();
         }));
     }

@@ -3,6 +3,12 @@ namespace Baize.Game;
 /// <summary>How many stars a result is worth. The star bar and the result window both go by this.</summary>
 public static class StarRules
 {
+    /// <summary>What the video of the out-of-strikes popup adds; the most stars a level can give count it.</summary>
+    public const int StrikesForVideo = 5;
+
+    /// <summary>What the video of the out-of-time popup adds, in seconds.</summary>
+    public const int SecondsForVideo = 50;
+
     /// <summary>Zero to three stars for the seconds left of a countdown of <paramref name="countTime"/>.</summary>
     public static int ForTime(int secondsLeft, int countTime)
     {
@@ -20,13 +26,19 @@ public static class StarRules
         _ => countStrike + 3,
     };
 
-    /// <summary>The stars of a clear at the first strike or in the first second: three, unless a level allows too few shots.</summary>
+    /// <summary>
+    /// The most stars that a level can give: cleared at once, or at once after the video that its fail popup offers. A coins level
+    /// that allows too few strikes for three gets them that way, since the video allows more than it has used.
+    /// </summary>
     public static int Most(LevelDesign level)
     {
         var record = new LevelProfile();
         level.WriteTo(record);
-        return record._eTargetType == eTarget.BallTime
-            ? ForTime(record.CountTime, record.CountTime)
-            : ForStrikes(1, StrikesAllowed(record._eTargetType, record.CountStrike));
+        if (record._eTargetType == eTarget.BallTime)
+            return Math.Max(ForTime(record.CountTime, record.CountTime), ForTime(SecondsForVideo, record.CountTime));
+        var allowed = StrikesAllowed(record._eTargetType, record.CountStrike);
+        // The lives of a strike level are not its strikes, so only a coins level gains by its video.
+        var afterVideo = record._eTargetType == eTarget.CoinsStrike ? ForStrikes(allowed + 1, allowed + StrikesForVideo) : 0;
+        return Math.Max(ForStrikes(1, allowed), afterVideo);
     }
 }

@@ -5,6 +5,9 @@ public delegate void HideButtonBackDelegate();
 /// <summary>Owns the one level record, fills it from the catalogue and opens the level window on it.</summary>
 public sealed class TrickUIController : Component
 {
+    /// <summary>Keeps the map shut from a level picked without its window until the table has come.</summary>
+    private readonly WindowHold nextLevel = new();
+
     public static event HideButtonBackDelegate? OnHideButtonBackDelegate;
 
     public static TrickUIController? Instance { get; private set; }
@@ -20,10 +23,11 @@ public sealed class TrickUIController : Component
     public void GetInFormationAboutLevel(int NumberLevel) =>
         _open = new DataService(Constance.NameDataBase).GetLevel(NumberLevel) is [{ open: true }];
 
-    public void OpenWindowLevelSelect(int NumberLevel)
+    /// <param name="handingOver">The hold that gives the guard straight to the window, as the map's reveal of a new level does.</param>
+    public void OpenWindowLevelSelect(int NumberLevel, WindowHold? handingOver = null)
     {
         GetInFormationAboutLevel(NumberLevel);
-        if (!_open || WindowGuard.IsTaken)
+        if (!_open || WindowGuard.IsHeldBesides(handingOver))
             return;
         OnHideButtonBackDelegate?.Invoke();
         WindowGuard.Open(_levelSelectWindow, each =>
@@ -39,7 +43,7 @@ public sealed class TrickUIController : Component
     public void OpenNextLevel(int NumberLevel)
     {
         GetInFormationAboutLevel(NumberLevel);
-        WindowGuard.Take();
+        nextLevel.Take();
         Load(NumberLevel);
     }
 

@@ -129,7 +129,7 @@ public sealed class StartMenu : Component
     {
         ShowStartScreen();
         _topPanelMenu.Object.Show();
-        WindowGuard.Free();
+        WindowGuard.StartClear();
         WindowController.Instance.ShowWindow(WindowNames.Rewards);
     }
 
@@ -163,7 +163,7 @@ public sealed class StartMenu : Component
         }
         else
         {
-            Constance.WhereNewLevel = "Menu";
+            Constance.WhereNewLevel = NewLevelPlaces.Menu;
             if (Constance.FistStartGame)
                 StartRoutine(FirstShowing());
             else

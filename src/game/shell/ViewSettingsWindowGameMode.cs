@@ -36,7 +36,7 @@ public sealed class ViewSettingsWindowGameMode : Component
     }
 
     /// <summary>Closes the window and gives the match up.</summary>
-    public void ReturnLobbyBot(Action forfeit) => Leave(0.5f, ClearGuard + forfeit, SoundManager.CloseWindow);
+    public void ReturnLobbyBot(Action forfeit) => Leave(0.5f, forfeit, SoundManager.CloseWindow);
 
     protected override void OnEnable()
     {
@@ -65,13 +65,12 @@ public sealed class ViewSettingsWindowGameMode : Component
             choice.Button.Clicked += () => Choose(index + 1);
     }
 
-    private static void ClearGuard() => WindowGuard.Free();
-
     private void ContinueGame()
     {
         if (leaving)
             return;
-        ClearGuard();
+        // The table may open another window while this one still fades.
+        WindowGuard.Release(Object);
         Leave(Fade, () => { }, SoundManager.ClickOnTheButtonLevel, SoundManager.CloseWindow);
     }
 

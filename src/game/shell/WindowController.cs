@@ -23,17 +23,7 @@ public sealed class WindowController : Component
     /// <summary>An unknown name only closes the settings pop-out: it opens nothing, so it leaves the guard clear.</summary>
     public void ShowWindow(string NameWindow)
     {
-        var window = NameWindow switch
-        {
-            WindowNames.PrizeRating => _prizeRating.Value,
-            WindowNames.Ratings => _ratingWindow.Value,
-            WindowNames.NoConnection => _noInternetConnection,
-            WindowNames.Gift => _prizeWindow.Value,
-            WindowNames.OpenBox => _openBoxWindow.Value,
-            WindowNames.Rewards => _rewardsPanel.Value,
-            _ => null,
-        };
-        if (window is not null)
+        if (Named(NameWindow) is { } window)
             Open(window, sliding: NameWindow == WindowNames.Ratings);
         else if (!WindowGuard.IsTaken)
             CloseSettings();
@@ -43,6 +33,16 @@ public sealed class WindowController : Component
 
     /// <summary>Opens the shop, whatever the name, on the tab in <see cref="Constance.HowShop"/>.</summary>
     public void ShowWindowShopCues(string NameWindow) => Open(_shopWindow.Value, sliding: true);
+
+    /// <summary>
+    /// Opens the shop or a window named as for <see cref="ShowWindow"/> in the place of the window that holds the guard, which may
+    /// still be on its way out: the guard goes straight from the one to the other, and stays with another holder.
+    /// </summary>
+    public void HandOver(SceneObject from, string NameWindow)
+    {
+        var shop = NameWindow == WindowNames.Shop;
+        Open(shop ? _shopWindow.Value : Named(NameWindow), sliding: shop || NameWindow == WindowNames.Ratings, WindowGuard.Of(from));
+    }
 
     public void StartGameLevel()
     {
@@ -73,9 +73,20 @@ public sealed class WindowController : Component
         _sinteticPreloader.Hide();
     }
 
-    private void Open(SceneObject window, bool sliding)
+    private SceneObject? Named(string name) => name switch
     {
-        if (WindowGuard.Refuses(window))
+        WindowNames.PrizeRating => _prizeRating.Value,
+        WindowNames.Ratings => _ratingWindow.Value,
+        WindowNames.NoConnection => _noInternetConnection,
+        WindowNames.Gift => _prizeWindow.Value,
+        WindowNames.OpenBox => _openBoxWindow.Value,
+        WindowNames.Rewards => _rewardsPanel.Value,
+        _ => null,
+    };
+
+    private void Open(SceneObject? window, bool sliding, WindowHold? handingOver = null)
+    {
+        if (WindowGuard.Refuses(window, handingOver: handingOver))
             return;
         CloseSettings();
         WindowGuard.Open(window, sliding ? each => Slide.In(each) : each => each.Show());

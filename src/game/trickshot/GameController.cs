@@ -26,6 +26,9 @@ public sealed class GameController : Component
     /// <summary>The object balls in the level's order, then the cue ball.</summary>
     public IReadOnlyList<Ball> _ballsInTableTrickMode => balls;
 
+    /// <summary>The win as it was saved the moment it was decided; null until then.</summary>
+    public LevelClear? Clear { get; private set; }
+
     public static LevelProfile Level => TrickUIController.Instance!._currentLevel;
 
     private static GameSceneUIController Hud => GameSceneUIController.Instance!;
@@ -38,7 +41,16 @@ public sealed class GameController : Component
         StartRoutine(RestCheck.Watch(balls, () => CheckCountPottedBall == Level.CountBall, EndShot));
     }
 
-    public void TrickLevelComplete() => OpenWindowSoon(WindowNames.LevelWon, Shooter.WinsLevel);
+    public void TrickLevelComplete()
+    {
+        // Saved now rather than when the window has come in, so that a game closed in between keeps the win.
+        StoreWin();
+        OpenWindowSoon(WindowNames.LevelWon, Shooter.WinsLevel);
+    }
+
+    /// <summary>Saves the win, its stars, the next level and what it owes, once.</summary>
+    public LevelClear StoreWin() => Clear ??= LevelClear.Store(
+        Constance.GetCurrentLevelTrick, Level._eTargetType, ViewTrickLevelWin.CheckResult(), Constance.ResultWinsLevel);
 
     public void TrickLevelFaild() => OpenWindowSoon(
         Level._eTargetType switch
@@ -74,6 +86,10 @@ public sealed class GameController : Component
     /// <summary>The level is being left or restarted.</summary>
     public void BackToMenu()
     {
+        // A table left through its settings between the win and its window goes the way of the window's own ways out but Next:
+        // the experience is paid and the coins are not. After the window this does nothing, since both are settled by then.
+        Clear?.Experience?.Pay();
+        Clear?.Coins?.Cancel();
         foreach (var ball in balls.Where(ball => !ball.IsCueBall))
             ball.Check = false;
         Clock.TimeScale = TableRig.TimeScale;
@@ -158,8 +174,8 @@ public sealed class GameController : Component
 
     private void OpenWindowSoon(string window, Action showView) => After(WindowDelay, () =>
     {
+        // Hiding the settings window gives its hold back.
         _settingsWindow?.Hide();
-        WindowGuard.Free();
         showView();
         WindowControllerTrickShot.Instance!.ShowWindow(window);
     });

@@ -4,7 +4,7 @@ namespace Baize.Engine.Tests;
 public sealed class BodyTests : IDisposable
 {
     // No friction: a struck ball stops dead where it touched, so where it stops tells the sum of the two radii.
-    private static readonly SolverSettings Slippery = new(Gravity: 10, SlidingFriction: 0, RollingFriction: 0, TwistLoss: 0,
+    internal static readonly SolverSettings Slippery = new(Gravity: 10, SlidingFriction: 0, RollingFriction: 0, TwistLoss: 0,
         TwistLossAtRest: 0, BallBounce: 1, FadeSpeed: 1, MostFade: 0, FloorDrag: 0);
 
     private readonly EngineRun engine = new();

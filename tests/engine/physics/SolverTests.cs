@@ -66,4 +66,16 @@ public sealed class SolverTests
         Assert.All(solver.Contacts.ToArray(), contact => Assert.Equal(ContactKind.Wall, contact.Kind));
         Assert.InRange(balls[0].Position.Y, -0.0002f, 0.0002f);
     }
+
+    [Fact]
+    public void ASolverNeverGivenItsSettingsRefusesToStep()
+    {
+        // Without them there is no gravity and so no friction: the balls would glide for ever rather than fail.
+        var solver = new BallSolver([], [], default);
+        BallState[] balls = [new(Vector3.Zero, 0.5f, 1) { Velocity = new Vector3(1, 0, 0) }];
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => solver.Step(balls, 0.01f));
+        Assert.Contains("settings", refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(Vector3.Zero, balls[0].Position);
+    }
 }

@@ -3,11 +3,19 @@ namespace Baize.Engine.Tests;
 public sealed class TriggerTests : IDisposable
 {
     private readonly EngineRun engine = new();
+    private readonly SolverSettings settings = Physics.Settings;
     private readonly List<string> entered = [];
     private Body ball = null!;
     private float enteredAt;
 
-    public void Dispose() => engine.Dispose();
+    // Without friction the roll keeps its speed, so the place where it is told says which step told it.
+    public TriggerTests() => Physics.Settings = BodyTests.Slippery;
+
+    public void Dispose()
+    {
+        Physics.Settings = settings;
+        engine.Dispose();
+    }
 
     [Fact]
     public void ABallIsToldOfATriggerWhenItRollsInAndWhenItIsPutInside()

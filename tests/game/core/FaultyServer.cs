@@ -44,7 +44,7 @@ internal sealed class FaultyServer : IDisposable
     private async Task Answer(TcpClient connection)
     {
         using var reader = new StreamReader(connection.GetStream());
-        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        var (method, path) = (await reader.ReadLineAsync())!.Split(' ') is [var verb, var target, ..] ? (verb, target) : ("", "");
         var body = Array.Empty<char>();
         while (await reader.ReadLineAsync() is [_, ..] header)
             body = header.StartsWith("Content-Length:") ? new char[int.Parse(header[15..])] : body;
@@ -59,8 +59,13 @@ internal sealed class FaultyServer : IDisposable
             await reader.ReadToEndAsync();
         if (fault is "hang" or "drop")
             return;
+        // Passed on as it came: the real server takes each path by one method only.
+        using var passed = new HttpRequestMessage(new HttpMethod(method), new Uri(real.Address, path))
+        {
+            Content = method == "POST" ? new StringContent(new string(body)) : null,
+        };
         var text = fault == "huge" ? new string(' ', 2 << 20) + "{}" : fault
-            ?? await (await client.PostAsync(new Uri(real.Address, path), new StringContent(new string(body)))).Content.ReadAsStringAsync();
+            ?? await (await client.SendAsync(passed)).Content.ReadAsStringAsync();
         var head = $"HTTP/1.1 {(fault == "500" ? 500 : 200)} X\r\nConnection: close\r\n\r\n";
         await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
     }

@@ -40,6 +40,13 @@ public class CatalogueTests
     });
 
     [Fact]
+    public void MostLevelsStartTheCueBallAtTheMiddleOrTheHeadString()
+    {
+        var spots = WithBalls.CountBy(level => level.CueBall).ToDictionary();
+        Assert.Equal((117, 64, 9), (WithBalls.Count(), spots[new(0, -0.37f)], spots[new(-2.9f, -0.37f)]));
+    }
+
+    [Fact]
     public void NoLayoutRepeatsOrMirrorsAnother()
     {
         Vector2[] flips = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];

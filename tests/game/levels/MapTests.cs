@@ -37,6 +37,23 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelWindowGivesItsOwnHoldBackAtThePressOfCloseAndNoOther(bool anotherHolds)
+    {
+        using var game = new GameDriver().ToMapAt(3);
+        game.Click("Level 3");
+        game.Wait(1);
+        var other = new WindowHold();
+        if (anotherHolds)
+            other.Take();
+        game.Click("Level window/Close");
+        Assert.Equal((true, anotherHolds), (game.Shows("Level window"), Constance.SomeWindowWasOpen));
+        game.WaitUntil(() => !game.Shows("Level window"));
+        Assert.Equal(anotherHolds, Constance.SomeWindowWasOpen);
+    }
+
+    [Theory]
     [InlineData(0.15, true)]
     [InlineData(0.3, false)]
     public void OnlyAQuickPressOnANodeOpensItsLevel(double seconds, bool opens)
@@ -74,6 +91,37 @@ public class MapTests
         foreach (var (left, right) in words.Zip(words.Skip(1)))
             Assert.True(left.Right <= right.Left, $"{left.Value} runs into {right.Value}");
         return string.Join(" ", words.Select(word => word.Value));
+    }
+
+    /// <summary>On the trick table the level-up's cards turn on over; from a box in the menu they turn back the way they came.</summary>
+    [Fact]
+    public void TheLevelUpsCardsTurnOverOnTheTrickTableAndBackInTheMenu()
+    {
+        using var game = new GameDriver().ToMapAt(121);
+        game.WinLevel(121);
+        game.Click("Result window/Next");
+        game.Click("Result window/NewLevel/Next");
+        Assert.True(TurnHalfway(game, "Result window/NewLevel/CoinCard") > 0);
+
+        ProfilePlayerMultiplayer.GetPlayerExperience = ConstanceExperience.GetMaxExperienceForLevel(ProfilePlayerMultiplayer.GetPlayerLevel);
+        ProfilePlayerMultiplayer.EditExperience();
+        game.Restart();
+        game.ToStartScreen();
+        Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(eTypeBox.SteelBox, 1);
+        game.SkipTime(TimeSpan.FromHours(5));
+        game.Click("Slot1/Open");
+        game.Click("OpenBoxWindow/Open");
+        game.Click("Take");
+        game.Click("NewLevel/Next");
+        Assert.True(TurnHalfway(game, "NewLevel/CoinCard") < 0);
+    }
+
+    private static float TurnHalfway(GameDriver game, string card)
+    {
+        game.Click(card);
+        game.Wait(RewardCard.TimeOpen / 2);
+        var turn = game.Find(card).LocalEulerAngles.Y;
+        return turn > 180 ? turn - 360 : turn;
     }
 
     [Theory]
@@ -159,29 +207,43 @@ public class MapTests
             game.Find($"Level {level - 1}/Star {star}").LocalScale, game.Find($"Level {level}/Star {star}").LocalScale));
     }
 
+    /// <summary>
+    /// Level 120 allows one strike, too few for more than one star, until its video gives five more: so a player who has cleared
+    /// every level can still earn its three stars, and the counter's total must count them.
+    /// </summary>
     [Fact]
-    public void TheStarCounterCountsUpToWhatTheLevelsCanEarn()
+    public void TheStarCounterReachesItsTotalWhenTheLastCoinsLevelIsClearedAgainAfterItsVideo()
     {
         using var game = new GameDriver().ToStartScreen();
         SaveFiles.InTransaction(() =>
         {
-            // The two coins levels at the end allow too few shots for three stars.
             for (var level = 1; level <= MapRoute.Levels; level++)
-                ProfilePlayer.UpdateLevelDate(level, level switch { 119 => 2, 120 => 1, _ => 3 }, true, 1);
+                ProfilePlayer.UpdateLevelDate(level, level == 120 ? 1 : 3, true, 1);
             ProfilePlayer.GetLastOpenLevel = MapRoute.Levels + 1;
             ProfilePlayer.UpdateLastOpenLevel();
         }, bothFiles: true);
         game.Click("Trick shots");
         game.Wait(1);
-        Assert.Equal("360 / 360", game.TextOf("Trick map panel/Stars earned"));
+        Assert.Equal("361 / 363", game.TextOf("Trick map panel/Stars earned"));
+        game.Click("Level 120");
+        game.Click("Start");
+        game.WaitForCue();
+        game.Shoot(180, 3);
+        game.Click("Windows/Watch");
+        game.WatchVideo();
+        game.WaitForCue();
+        LevelRun.PlayWell(game, 120);
+        game.WaitUntil(() => game.Shows("Result window"));
+        game.Click("Result window/Next");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        Assert.Equal("363 / 363", game.TextOf("Trick map panel/Stars earned"));
     }
 
     [Fact]
     public void TheIdleLivesWindowLeavesTheGuardClearAfterAVideo()
     {
         using var game = new GameDriver().ToMapAt(3);
-        Constance.SomeWindowWasOpen = true;
-        LivesScene.NoLife(game.Find("Trick map panel")).Show();
+        WindowGuard.Open(LivesScene.NoLife(game.Find("Trick map panel")), window => window.Show());
         game.Click("No life/Watch");
         game.WatchVideo();
         game.WaitUntil(() => !game.Shows("No life"));

@@ -136,6 +136,9 @@ public sealed class MatchWindowTests : IDisposable
         Assert.True(game.Shows(window));
 
         game.WaitUntil(() => Referee.IsBotsTurn, atMost: 40);
+        // The guard goes with the time-out, before the window has gone.
+        Assert.True(game.Shows(window));
+        Assert.False(Constance.SomeWindowWasOpen);
         game.Wait(2);
         Assert.False(game.Shows(window));
         Assert.False(Constance.SomeWindowWasOpen);

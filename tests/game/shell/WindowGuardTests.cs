@@ -72,6 +72,45 @@ public sealed class WindowGuardTests : IDisposable
         Assert.True(Constance.SomeWindowWasOpen);
     }
 
+    /// <summary>Something else has taken the guard over while the window was up, as the chat or a reveal may.</summary>
+    [Theory]
+    [InlineData("Top bar/Profile", "Profile window/Close", "Profile window")]
+    [InlineData("Shop", "ShopWindow/Close", "ShopWindow")]
+    [InlineData("Gift", "PrizeWindow/Close", "PrizeWindow")]
+    public void AWindowThatHasLostTheGuardLeavesItToItsNewHolder(string opener, string close, string window)
+    {
+        game.Click(opener);
+        game.WaitUntil(() => game.Shows(close));
+        var other = new WindowHold();
+        other.Take();
+        game.Click(close);
+        game.WaitUntil(() => !game.Shows(window));
+        game.Wait(0.5);
+        Assert.True(other.Has && Constance.SomeWindowWasOpen);
+        other.Release();
+        Assert.False(Constance.SomeWindowWasOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoxWindowHandsTheGuardStraightToTheShopAndNeverTakesAnothersHold(bool anotherHolds)
+    {
+        // Too few rubies to hurry a golden box lead to the shop.
+        Scene.Find<BottomBoxPanelStartMenu>()!.PlayerBuyNewBox(eTypeBox.GoldenBox, 1);
+        game.Click("Slot1/SpeedUp");
+        var other = new WindowHold();
+        if (anotherHolds)
+            other.Take();
+        game.Click("OpenNow");
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Assert.True(Constance.SomeWindowWasOpen);
+            game.Frame();
+        }
+        Assert.Equal((false, !anotherHolds, anotherHolds), (game.Shows("OpenBoxWindow"), game.Shows("ShopWindow"), other.Has));
+    }
+
     [Theory]
     [InlineData(true, false, "ViewRatingVindow")]
     [InlineData(false, false, "No connection")]

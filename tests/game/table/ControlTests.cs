@@ -23,10 +23,11 @@ public sealed class ControlTests : IDisposable
         AssertStillAiming();
 
         game.PullSlider(0.5f, release: false);
-        Constance.SomeWindowWasOpen = true;
+        var window = new WindowHold();
+        window.Take();
         Input.Release(Input.Pointer);
         game.Wait(0.1);
-        Constance.SomeWindowWasOpen = false;
+        window.Release();
         AssertStillAiming();
 
         var aim = Shooter.CueAngle;
@@ -46,7 +47,7 @@ public sealed class ControlTests : IDisposable
         game.Drag(wheel, wheel + new Vector2(-200, unit), release: false);
         Assert.Equal(aim + 0.35f, Shooter.CueAngle, 0.001f);
 
-        Constance.SomeWindowWasOpen = true;
+        new WindowHold().Take();
         Input.Release(Input.Pointer);
         game.Wait(0.1);
         Assert.False(Constance.SlowAimTouch || Rig.Controls.Wheel.Move);
@@ -88,6 +89,20 @@ public sealed class ControlTests : IDisposable
         game.Wait(0.25);
         Assert.True(Shooter.WhiteBall.Velocity.X < -0.3f);
         Assert.Equal((Vector3.Zero, Vector3.Zero), (Shooter.TrickShotAdd, Rig.Controls.Spin.CircleInBallButton.LocalPosition));
+    }
+
+    [Fact]
+    public void OfTheTablesWindowsOnlyTheSettingsWaitForThePickerToClose()
+    {
+        game.Click("Spin button");
+        game.Wait(0.6);
+        var windows = WindowControllerTrickShot.Instance!;
+        windows.ShowWindow(WindowNames.TrickSettings);
+        game.Wait(1);
+        Assert.False(game.Shows("Settings window") || Constance.SomeWindowWasOpen);
+        windows.ShowWindow(WindowNames.CheckConnection);
+        game.Wait(1);
+        Assert.True(game.Shows("No video") && Constance.SomeWindowWasOpen);
     }
 
     [Fact]

@@ -51,6 +51,74 @@ public class LevelEndTests
         Assert.Equal(coins + reward, ProfilePlayerMultiplayer.GetCountMoneySimple);
     }
 
+    /// <summary>
+    /// The win is saved when the referee decides it: a game closed then, or as the result window comes in, finds the next level open
+    /// and the coins and experience paid at its next start, and only once.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.25)]
+    [InlineData(0.5)]
+    public void AGameClosedBetweenTheWinAndTheWindowsShowKeepsTheWin(double? afterWindow)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.StartTrickLevel(1, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
+        });
+        game.Shoot(45, 50);
+        // The shot is judged in the frame that ends it.
+        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        Assert.False(game.Shows("Result window"));
+        if (afterWindow is { } seconds)
+        {
+            game.WaitUntil(() => game.Shows("Result window"));
+            game.Wait(seconds);
+        }
+        foreach (var start in new[] { 1, 2 })
+        {
+            game.Restart();
+            game.ToStartScreen().Click("Trick shots");
+            game.Wait(1);
+            Assert.Equal((2, 3, true), (ProfilePlayer.GetLastOpenLevel, LevelRows.Read(1).countStar, game.Shows("Level 2/Current light")));
+            // Three stars of 5 coins, and a coin for each of the three badges that this shot earns.
+            Assert.Equal((coins + 18, experience + 6), (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+        }
+    }
+
+    /// <summary>
+    /// The table left through its settings after the win, before the window comes in: the clear stands, its experience is paid,
+    /// and its coins are not, neither then nor at the next start, as with the window's own ways out but Next.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings window/Menu")]
+    [InlineData("Settings window/Restart")]
+    public void ATableLeftBetweenTheWinAndTheWindowKeepsTheClearAndPaysOnlyItsExperience(string way)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
+        game.StartTrickLevel(1, level =>
+        {
+            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
+            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
+        });
+        game.Shoot(45, 50);
+        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        game.Click("Settings");
+        game.Wait(0.3);
+        game.Click(way);
+        game.Wait(3);
+        Assert.False(game.Shows("Result window"));
+        Assert.Equal((2, coins, experience + 6), (ProfilePlayer.GetLastOpenLevel, ProfilePlayerMultiplayer.GetCountMoneySimple,
+            ProfilePlayerMultiplayer.GetPlayerExperience));
+        game.Restart();
+        game.ToStartScreen();
+        Assert.Equal((2, 3, coins, experience + 6), (ProfilePlayer.GetLastOpenLevel, LevelRows.Read(1).countStar,
+            ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
+    }
+
     /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -56,6 +56,8 @@ internal static class LobbyTours
         snap("slots-full-win");
         game.Click("Prize box/OK");
         game.CloseInterstitial();
+        // The wheel rolls on to the card to play next: caught in mid-roll, the picture would change with any change of pace.
+        game.Wait(1.5);
         snap("slots-full-cards");
 
         // Closed before the box was taken: the next start says what became of it.

@@ -103,7 +103,7 @@ public static class KillRun
         {
             var clock = Stopwatch.StartNew();
             var spend = (Coins: 0, Rubies: 0);
-            var onResultWindow = false;
+            var (onResultWindow, onWin) = (false, false);
             while (true)
             {
                 var deadline = (killAfter ?? LongestStart) - clock.Elapsed;
@@ -115,6 +115,7 @@ public static class KillRun
                     process.WaitForExit();
                     report.KilledWhileSpending += spend == default ? 0 : 1;
                     report.KilledOnResultWindow += onResultWindow ? 1 : 0;
+                    report.KilledBeforeResultWindow += onWin ? 1 : 0;
                     return credited?.Less(spend.Coins, spend.Rubies);
                 }
                 if (line is null)
@@ -159,6 +160,12 @@ public static class KillRun
                     case ["off", "result window"]:
                         onResultWindow = false;
                         break;
+                    case ["on", "win"]:
+                        onWin = true;
+                        break;
+                    case ["off", "win"]:
+                        onWin = false;
+                        break;
                 }
             }
         }
@@ -186,6 +193,7 @@ internal static class Kills
             killedBeforeStart = report.KilledBeforeStart,
             killedWhileSpending = report.KilledWhileSpending,
             killedOnResultWindow = report.KilledOnResultWindow,
+            killedBeforeResultWindow = report.KilledBeforeResultWindow,
             slowestStartSeconds = Math.Round(report.SlowestStart, 1),
             seconds = report.Seconds,
             holds = report.Holds,
@@ -208,6 +216,9 @@ public sealed class KillReport
 
     /// <summary>Kills while a won trick level's result window was up, before Next.</summary>
     public int KilledOnResultWindow { get; set; }
+
+    /// <summary>Kills after a trick level was won and before its result window came in.</summary>
+    public int KilledBeforeResultWindow { get; set; }
 
     /// <summary>From the process's start to its start screen.</summary>
     public double SlowestStart { get; set; }

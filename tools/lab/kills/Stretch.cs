@@ -12,6 +12,12 @@ internal static class Stretch
     /// <summary>How long, on the clock, each clear stays on its result window before Next.</summary>
     private static readonly TimeSpan ResultWindowLook = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How long, on the clock, each frame between a win and its result window takes. The window comes some twenty frames after the
+    /// win, which simulated frames pass in a blink; slowed so, the stretch spends about as long there as on the window.
+    /// </summary>
+    private static readonly TimeSpan WinToWindowFrame = TimeSpan.FromMilliseconds(130);
+
     private static readonly Action<GameDriver>[] Plays = [ClearLevel, WinMatch, OpenBox, TakeGift, BuyBox];
 
     [Verb("stretch", "DIR [--rounds N] [--seed K] [--day D]")]
@@ -21,10 +27,17 @@ internal static class Stretch
         var seed = int.Parse(arguments.Option("--seed", "1"));
         using var game = new GameDriver(seed, dataFolder: folder, daysLater: int.Parse(arguments.Option("--day", "0")));
         var held = Holdings.Read(game.DataFolder);
+        var winning = false;
         game.FrameDone += () =>
         {
             if (Holdings.Read(game.DataFolder) is var now && now != held)
                 Say($"held {held = now}");
+            // The win is saved when it is decided, before its window shows anything of it.
+            var won = Scene.All<GameController>().FirstOrDefault() is { Clear: not null } && !game.Shows("Result window");
+            if (won != winning)
+                Say(won ? "on win" : "off win");
+            if (winning = won)
+                Thread.Sleep(WinToWindowFrame);
         };
         game.ToStartScreen();
         Say($"started {held = Holdings.Read(game.DataFolder)}");
@@ -53,7 +66,7 @@ internal static class Stretch
         LevelRun.Clear(game, level);
         if (!game.Shows("Result window"))
             return;
-        // A player may look at the window for a while, or close the game on it: the coins are owed from the moment it saves.
+        // A player may look at the window for a while, or close the game on it: the coins are owed from the moment of the win.
         Say("on result window");
         var looking = System.Diagnostics.Stopwatch.StartNew();
         while (looking.Elapsed < ResultWindowLook)

@@ -13,6 +13,9 @@ public sealed class BallSolver(Wall[] walls, Hole[] holes, SolverSettings settin
 
     private readonly Contact[] contacts = new Contact[MostContactsInStep];
 
+    // All zero is what a scene's settings are before anyone hands them in; stepping on them would glide without friction for ever.
+    private readonly bool hasSettings = settings != default;
+
     // For each ball, a disc known to hold no wall or hole: while the ball stays in it, none has to be tried.
     private readonly (Vector2 Centre, float Radius)[] clearings = new (Vector2, float)[MostBalls];
     private int contactCount;
@@ -45,8 +48,12 @@ public sealed class BallSolver(Wall[] walls, Hole[] holes, SolverSettings settin
         }
     }
 
+    /// <exception cref="InvalidOperationException">The solver was never given its settings.</exception>
     public void Step(Span<BallState> balls, float time)
     {
+        if (!hasSettings)
+            throw new InvalidOperationException("The ball solver was never given its settings: hand it what the surface is made of "
+                + "(for a scene's bodies, Physics.Settings) before anything moves.");
         // Half the friction before the move and half after it makes a ball's path all but independent of the step's length.
         contactCount = 0;
         Rub(balls, time / 2);

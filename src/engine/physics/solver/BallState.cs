@@ -22,6 +22,10 @@ public struct BallState(Vector3 position, float radius, float mass)
     /// <summary>The same for its spin.</summary>
     public float AngularDrag;
 
+    /// <summary>
+    /// The fastest it may spin, in radians a second, not negative: a blow or the cloth that spins it faster keeps the axis and cuts
+    /// the speed to this. Infinite, as it starts, for no limit; 0 keeps it from spinning at all.
+    /// </summary>
     public float MaxSpin = float.PositiveInfinity;
 
     /// <summary>How much speed it keeps off the lining of a hole.</summary>

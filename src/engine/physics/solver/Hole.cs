@@ -3,9 +3,16 @@ namespace Baize.Engine;
 /// <summary>A round hole in the cloth, from the height <paramref name="Top"/> down to <paramref name="Floor"/>.</summary>
 public readonly record struct Hole(Vector2 Centre, float Radius, float Top, float Floor)
 {
-    /// <summary>A ball in a hole moves in strides this short, so that even the fastest follows the lining.</summary>
+    /// <summary>
+    /// The longest stride, in world units, that a ball in a hole takes between checks against the lining, so that even the fastest
+    /// follows it. A step is cut into as many equal strides as its travel needs, and always at least one.
+    /// </summary>
     private const float Stride = 0.02f;
 
+    /// <summary>
+    /// World units a second. A ball on the floor that moves slower than this stops dead, and a landing whose rebound would be no more
+    /// than four times this does not bounce.
+    /// </summary>
     private const float RestingSpeed = 0.05f;
 
     /// <summary>Whether a ball there is past the edge, and not being held above it.</summary>

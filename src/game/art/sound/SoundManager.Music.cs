@@ -2,6 +2,12 @@ namespace Baize.Game;
 
 public sealed partial class SoundManager
 {
+    /// <summary>The word for <see cref="EditValueMusicGame"/> that ducks the music under a window or a show.</summary>
+    public const string DuckMusic = "Min";
+
+    /// <summary>The word for <see cref="EditValueMusicGame"/> that brings the music back.</summary>
+    public const string RestoreMusic = "Max";
+
     private const float FullMusic = 0.4f;
     private const float VolumeStep = 0.1f;
 
@@ -31,14 +37,17 @@ public sealed partial class SoundManager
     /// <summary>Silences the music at once; it plays on unheard.</summary>
     public void MinVolumeGlobalFon() => AudioSourceFon.Volume = 0;
 
-    /// <summary>"Min" ducks the music under a show; "Max" brings it back.</summary>
+    /// <summary><see cref="DuckMusic"/> ducks the music under a show; <see cref="RestoreMusic"/> brings it back.</summary>
+    /// <exception cref="ArgumentException">Any other word: a typo would otherwise leave the music where it was, unnoticed.</exception>
     public void EditValueMusicGame(string MaxOrMin)
     {
-        if (!Constance.PlayMusicGame || MaxOrMin is not ("Max" or "Min"))
+        if (MaxOrMin is not (RestoreMusic or DuckMusic))
+            throw new ArgumentException($"The music goes \"{DuckMusic}\" or \"{RestoreMusic}\", not \"{MaxOrMin}\".", nameof(MaxOrMin));
+        if (!Constance.PlayMusicGame)
             return;
         // The two move at the same pace: run together they would cancel out, and the music would waver for ever.
         duckOrRestore?.Stop();
-        duckOrRestore = StartRoutine(MaxOrMin == "Max"
+        duckOrRestore = StartRoutine(MaxOrMin == RestoreMusic
             ? Ramp(0.3f, VolumeStep, volume => volume >= FullMusic, () => AudioSourceFon.Volume = FullMusic)
             : Ramp(0.3f, -VolumeStep, volume => volume <= 0.1f, () => AudioSourceFon.Volume = 0.05f));
     }

@@ -17,15 +17,18 @@ public static partial class Constance
     /// <summary>The tab the shop opens on, one of <see cref="ShopTabs"/>.</summary>
     public static string? HowShop { get; set; }
 
-    /// <summary>Where the level-up window opens: "Menu" or "Game".</summary>
+    /// <summary>
+    /// Where the level-up window opens, one of <see cref="NewLevelPlaces"/>. The window reads it for which way its cards turn: over
+    /// on the trick table, and back the way they came elsewhere.
+    /// </summary>
     public static string? WhereNewLevel { get; set; }
 
     /// <summary>A table's view, one of <see cref="ViewModes"/>.</summary>
     public static string? TrickShotGameMode { get; set; }
     public static string? BotGameMode { get; set; }
 
-    /// <summary>A window is open: no other may open, and the table and the map ignore touches.</summary>
-    public static bool SomeWindowWasOpen { get; set; }
+    /// <summary>A window is open: no other may open, and the table and the map ignore touches. Only <see cref="WindowGuard"/> sets it.</summary>
+    public static bool SomeWindowWasOpen { get; internal set; }
 
     /// <summary>Set until the start menu, the stake lobby and the tournament lobby have each been shown once.</summary>
     public static bool FistStartGame { get; set; }

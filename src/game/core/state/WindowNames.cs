@@ -11,6 +11,9 @@ public static class WindowNames
     public const string OpenBox = "OpenBoxWindow";
     public const string Rewards = "RewardsPanel";
 
+    /// <summary>Only for a hand-over: the shop opens by its own call, whatever name it is given.</summary>
+    public const string Shop = "ShopWindow";
+
     // The trick table's.
     public const string TrickSettings = "SettingsWindowGameMode";
     public const string LevelWon = "TrickLevelWin";

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Baize.Game.CityPen;
+using static Baize.Game.Palette.NightCity;
 
 namespace Baize.Game;
 
@@ -13,8 +14,6 @@ public static class BuildingPainter
         [Roof.Glass, Roof.Slant, Roof.Spire, Roof.Deco],
         [Roof.Deco, Roof.Glass, Roof.Dome, Roof.Spire],
     ];
-
-    private static readonly SKColor[] Haze = [0xFF2B2A62, 0xFF1C3660, 0xFF1B2F6B, 0xFF3F1F68];
 
     // The left half of each roof as (share of the width, drop below the top) pairs, ending at the middle.
     private static readonly Dictionary<Roof, float[]> Profiles = new()
@@ -88,7 +87,7 @@ public static class BuildingPainter
             for (var x = body.Left + 0.12f; x < body.Right - 0.14f; x += 0.17f)
             {
                 if (luck.Next(4) == 0)
-                    pen.Box(x, y, 0.07f, 0.1f, (luck.Next(4) == 0 ? CityPlan.Cyan : Warm).WithAlpha((byte)luck.Next(40, 150)));
+                    pen.Box(x, y, 0.07f, 0.1f, (luck.Next(4) == 0 ? Neon.Cyan : Lamplight).WithAlpha((byte)luck.Next(40, 150)));
             }
         }
 
@@ -102,16 +101,16 @@ public static class BuildingPainter
         using var outline = Outline(lot.Roof, body);
         if (lot.Roof is Roof.Gable or Roof.Mansard)
             pen.Box(body.Right - 0.45f, eaves, 0.18f, 0.72f, Dark(lot.Wall, 0.45f));
-        pen.Stroke(outline, new SKColor(0x50050818), 0.1f);
+        pen.Stroke(outline, Shade.WithAlpha(0x50), 0.1f);
 
         pen.Canvas.Save();
         pen.Canvas.ClipPath(outline, antialias: true);
         pen.Wash(body.Left - 0.3f, 0, body.Width + 0.6f, body.Height, lot.Wall, Dark(lot.Wall, 0.42f));
         if (modern)
-            CurtainWall(pen, body, district == 3 ? Warm : new SKColor(0xFFA8E6FF), luck);
+            CurtainWall(pen, body, district == 3 ? Lamplight : OfficeLight, luck);
         else
             Masonry(pen, lot, body, eaves, luck);
-        pen.Box(body.Right - 0.16f, 0, 0.5f, body.Height, new SKColor(0x48050818));
+        pen.Box(body.Right - 0.16f, 0, 0.5f, body.Height, Shade.WithAlpha(0x48));
         pen.Canvas.Restore();
         pen.Stroke(outline, Light(lot.Wall, 0.3f).WithAlpha(130), 0.018f);
 
@@ -123,7 +122,7 @@ public static class BuildingPainter
         else if (lot.Roof == Roof.Clock)
             ClockFace(pen, body.MidX, eaves - 0.5f);
         else if (lot.Roof is Roof.Spire or Roof.Dome)
-            pen.Bulb(body.MidX, body.Bottom, 0.035f, lot.Roof == Roof.Dome ? Warm : CityPlan.Red);
+            pen.Bulb(body.MidX, body.Bottom, 0.035f, lot.Roof == Roof.Dome ? Lamplight : Neon.Red);
         else if (lot.Roof is Roof.Flat or Roof.Glass)
             pen.Box(body.Left - 0.04f, body.Bottom - 0.05f, body.Width + 0.08f, 0.09f, Light(lot.Wall, 0.12f), 0.02f);
 
@@ -140,24 +139,24 @@ public static class BuildingPainter
             var busy = luck.NextSingle();
             for (var column = 0; column < columns; column++)
             {
-                var pane = luck.NextSingle() < busy * 0.75f ? light.WithAlpha((byte)luck.Next(90, 235)) : new SKColor(0x50081030);
+                var pane = luck.NextSingle() < busy * 0.75f ? light.WithAlpha((byte)luck.Next(90, 235)) : DarkPane.WithAlpha(0x50);
                 pen.Box(body.Left + 0.09f + column * pitch, y, pitch - 0.045f, 0.125f, pane);
             }
         }
 
-        pen.Shape(new SKColor(0x14FFFFFF), body.Left, 0.8f, body.Right, 2.9f, body.Right, 3.7f, body.Left, 1.6f);
+        pen.Shape(SKColors.White.WithAlpha(0x14), body.Left, 0.8f, body.Right, 2.9f, body.Right, 3.7f, body.Left, 1.6f);
     }
 
     private static void Masonry(CityPen pen, CityLot lot, SKRect body, float eaves, Random luck)
     {
         for (var brick = 0; brick < 50; brick++)
-            pen.Box(body.Left + luck.NextSingle() * body.Width, luck.Next((int)(eaves / 0.07f)) * 0.07f, 0.14f, 0.045f, 0x16FFFFFF);
+            pen.Box(body.Left + luck.NextSingle() * body.Width, luck.Next((int)(eaves / 0.07f)) * 0.07f, 0.14f, 0.045f, SKColors.White.WithAlpha(0x16));
         if (eaves < body.Height && lot.Roof != Roof.Stepped)
         {
-            SKColor tiles = lot.Roof switch { Roof.Dome => 0xFF2F8C8A, Roof.Pagoda => 0xFF1C5A58, _ => 0xFF353A6E };
+            var tiles = lot.Roof switch { Roof.Dome => DomeTiles, Roof.Pagoda => PagodaTiles, _ => RoofTiles };
             pen.Wash(body.Left - 0.3f, eaves, body.Width + 0.6f, body.Height - eaves, Dark(tiles, 0.45f), Light(tiles, 0.08f));
             for (var y = eaves + 0.1f; y < body.Height; y += 0.11f)
-                pen.Box(body.Left - 0.3f, y, body.Width + 0.6f, 0.014f, 0x38050818);
+                pen.Box(body.Left - 0.3f, y, body.Width + 0.6f, 0.014f, Shade.WithAlpha(0x38));
             pen.Box(body.Left - 0.3f, eaves - 0.05f, body.Width + 0.6f, 0.07f, Light(lot.Wall, 0.2f));
         }
 
@@ -168,7 +167,7 @@ public static class BuildingPainter
         var first = lot.Signs.Any(sign => sign.Kind == SignKind.Word) ? 1.47f : 1.05f;
         for (var y = first; y < eaves - (lot.Roof == Roof.Clock ? 1.2f : 0.36f); y += 0.5f)
         {
-            pen.Box(body.Left, y - 0.07f, body.Width, 0.025f, 0x22FFFFFF);
+            pen.Box(body.Left, y - 0.07f, body.Width, 0.025f, SKColors.White.WithAlpha(0x22));
             for (var column = 0; column < columns; column++)
                 Window(pen, body.Left + (column + 0.7f) * body.Width / (columns + 0.5f), y, 0.29f, luck.Next(5) < 3, 0.03f);
         }
@@ -177,29 +176,29 @@ public static class BuildingPainter
     private static void Window(CityPen pen, float x, float y, float height, bool lit, float round)
     {
         if (lit)
-            pen.Glow(x, y + height / 2, 0.3f, 0.34f, Warm.WithAlpha(70));
-        pen.Box(x - 0.115f, y - 0.02f, 0.23f, height + 0.04f, 0xFF1A1733, round);
-        pen.Box(x - 0.09f, y, 0.18f, height, lit ? Warm : 0xFF2A3768, round);
-        pen.Box(x - 0.008f, y, 0.016f, height, 0xB01A1733);
-        pen.Box(x - 0.09f, y + height * 0.6f, 0.18f, 0.016f, 0xB01A1733);
+            pen.Glow(x, y + height / 2, 0.3f, 0.34f, Lamplight.WithAlpha(70));
+        pen.Box(x - 0.115f, y - 0.02f, 0.23f, height + 0.04f, WindowFrames, round);
+        pen.Box(x - 0.09f, y, 0.18f, height, lit ? Lamplight : UnlitWindows, round);
+        pen.Box(x - 0.008f, y, 0.016f, height, WindowFrames.WithAlpha(0xB0));
+        pen.Box(x - 0.09f, y + height * 0.6f, 0.18f, 0.016f, WindowFrames.WithAlpha(0xB0));
     }
 
     private static void Shop(CityPen pen, SKRect body, SKColor accent, bool awning, Random luck)
     {
         var (left, width) = (body.Left + 0.12f, body.Width - 0.24f);
-        pen.Glow(body.MidX, -0.08f, body.Width * 0.62f, 0.42f, Mix(Warm, accent, 0.4f).WithAlpha(130));
-        pen.Box(left - 0.04f, 0, width + 0.08f, 0.74f, 0xFF171430);
-        pen.Wash(left, 0.08f, width, 0.6f, Mix(0xFFE88A45, accent, 0.25f), awning ? 0xFFFFE9B0 : Light(accent, 0.7f));
+        pen.Glow(body.MidX, -0.08f, body.Width * 0.62f, 0.42f, Mix(Lamplight, accent, 0.4f).WithAlpha(130));
+        pen.Box(left - 0.04f, 0, width + 0.08f, 0.74f, ShopFrames);
+        pen.Wash(left, 0.08f, width, 0.6f, Mix(ShopLightFoot, accent, 0.25f), awning ? ShopLight : Light(accent, 0.7f));
         var panes = Math.Max(3, (int)(width / 0.42f));
         for (var pane = 0; pane < panes; pane++)
         {
             var x = left + pane * width / panes;
-            pen.Box(x - 0.015f, 0, 0.03f, 0.7f, 0xFF171430);
+            pen.Box(x - 0.015f, 0, 0.03f, 0.7f, ShopFrames);
             if (luck.Next(3) == 0)
                 continue;
             var guest = x + 0.12f + luck.NextSingle() * 0.14f;
-            pen.Disc(guest, 0.38f, 0.045f, 0xD0392440);
-            pen.Box(guest - 0.065f, 0.05f, 0.13f, 0.28f, 0xD0392440, 0.05f);
+            pen.Disc(guest, 0.38f, 0.045f, Guests.WithAlpha(0xD0));
+            pen.Box(guest - 0.065f, 0.05f, 0.13f, 0.28f, Guests.WithAlpha(0xD0), 0.05f);
         }
 
         if (!awning)
@@ -207,25 +206,25 @@ public static class BuildingPainter
         var stripes = (int)(width / 0.15f) | 1;
         var pitch = (width + 0.16f) / stripes;
         for (var stripe = 0; stripe < stripes; stripe++)
-            pen.Box(left - 0.08f + stripe * pitch, 0.58f, pitch, 0.24f, stripe % 2 == 0 ? Dark(accent, 0.3f) : 0xFFD9CDD0, 0.06f);
-        pen.Wash(left - 0.08f, 0.66f, width + 0.16f, 0.17f, 0x00171430, 0xD0171430);
+            pen.Box(left - 0.08f + stripe * pitch, 0.58f, pitch, 0.24f, stripe % 2 == 0 ? Dark(accent, 0.3f) : AwningStripes, 0.06f);
+        pen.Wash(left - 0.08f, 0.66f, width + 0.16f, 0.17f, ShopFrames.WithAlpha(0), ShopFrames.WithAlpha(0xD0));
     }
 
     private static void Eave(CityPen pen, SKRect body, float y)
     {
         var (left, right) = (body.Left, body.Right);
-        pen.Shape(0xFF17494C, left - 0.22f, y + 0.16f, left - 0.06f, y, right + 0.06f, y, right + 0.22f, y + 0.16f, right, y + 0.13f,
+        pen.Shape(Eaves, left - 0.22f, y + 0.16f, left - 0.06f, y, right + 0.06f, y, right + 0.22f, y + 0.16f, right, y + 0.13f,
             right - 0.1f, y + 0.2f, left + 0.1f, y + 0.2f, left, y + 0.13f);
-        pen.Line(CityPlan.Gold, 0.02f, left - 0.22f, y + 0.16f, left - 0.06f, y, right + 0.06f, y, right + 0.22f, y + 0.16f);
+        pen.Line(Neon.Gold, 0.02f, left - 0.22f, y + 0.16f, left - 0.06f, y, right + 0.06f, y, right + 0.22f, y + 0.16f);
     }
 
     private static void ClockFace(CityPen pen, float x, float y)
     {
-        pen.Glow(x, y, 0.9f, 0.9f, Warm.WithAlpha(150));
-        pen.Disc(x, y, 0.39f, 0xFF2A1B33);
-        pen.Disc(x, y, 0.34f, 0xFFFFF0C4);
+        pen.Glow(x, y, 0.9f, 0.9f, Lamplight.WithAlpha(150));
+        pen.Disc(x, y, 0.39f, ClockHands);
+        pen.Disc(x, y, 0.34f, ClockDial);
         for (var hour = 0; hour < 12; hour++)
-            pen.Disc(x + 0.28f * MathF.Cos(hour * MathF.PI / 6), y + 0.28f * MathF.Sin(hour * MathF.PI / 6), 0.016f, 0xFF2A1B33);
-        pen.Line(0xFF2A1B33, 0.035f, x - 0.1f, y + 0.14f, x, y, x + 0.2f, y + 0.13f);
+            pen.Disc(x + 0.28f * MathF.Cos(hour * MathF.PI / 6), y + 0.28f * MathF.Sin(hour * MathF.PI / 6), 0.016f, ClockHands);
+        pen.Line(ClockHands, 0.035f, x - 0.1f, y + 0.14f, x, y, x + 0.2f, y + 0.13f);
     }
 }

@@ -8,8 +8,6 @@ public sealed class CityPen(SKCanvas canvas)
     /// <summary>Sprite units to one world unit.</summary>
     public const float Scale = 100;
 
-    public static readonly SKColor Warm = new(0xFFFFD27A);
-
     public SKCanvas Canvas => canvas;
 
     /// <summary>A picture of a piece of the map. The area's Top is its lowest y.</summary>
@@ -27,7 +25,7 @@ public sealed class CityPen(SKCanvas canvas)
         (byte)float.Lerp(from.Green, to.Green, share),
         (byte)float.Lerp(from.Blue, to.Blue, share));
 
-    public static SKColor Dark(SKColor colour, float share) => Mix(colour, new SKColor(0xFF070A1C), share);
+    public static SKColor Dark(SKColor colour, float share) => Mix(colour, Palette.NightCity.Darkness, share);
 
     public static SKColor Light(SKColor colour, float share) => Mix(colour, SKColors.White, share);
 

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using static Baize.Game.Palette.NightCity.Neon;
+using static Baize.Game.Palette.NightCity.Walls;
 
 namespace Baize.Game;
 
@@ -42,12 +44,6 @@ public static class CityPlan
 
     /// <summary>The x at which each district begins, and the end of the last.</summary>
     public static readonly float[] Borders = [MapRoute.Left, RiverLeft, 80, 119, MapRoute.Right];
-
-    public static readonly SKColor Cyan = 0xFF2DE2FF, Pink = 0xFFFF3E9A, Gold = 0xFFFFC53D, Green = 0xFF3DF58A;
-    public static readonly SKColor Red = 0xFFFF4048, Violet = 0xFFB86BFF, Orange = 0xFFFF8A30, Blue = 0xFF4D8DFF;
-
-    private static readonly SKColor Brick = 0xFF7C3F4C, Sand = 0xFF86675A, Slate = 0xFF3F4D85, Teal = 0xFF2A6470, Plum = 0xFF5C3578;
-    private static readonly SKColor Steel = 0xFF25508F, Ink = 0xFF263070, Wine = 0xFF7A2458, Brass = 0xFF84582F;
 
     public static readonly CityBlock[] Blocks =
     [

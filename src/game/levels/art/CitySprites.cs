@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Baize.Game;
@@ -31,9 +29,8 @@ public static class CitySprites
 
     public static Sprite Night(int number) => Resources.Sprite($"{Folder}night_{number:00}");
 
-    [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The pictures must be known by path before any scene asks for one.")]
-    internal static void Register() => Resources.Provide(Folder, name => name == "highway"
+    /// <summary>Makes the blocks and the highway answer to their resource paths.</summary>
+    internal static void Provide() => Resources.Provide(Folder, name => name == "highway"
         ? LandmarkPainter.Highway
         : CityPlan.Blocks.Where(block => name == $"night_{block.Number:00}").Select(BuildingPainter.Block).FirstOrDefault());
 }

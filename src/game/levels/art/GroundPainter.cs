@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Baize.Game.CityPen;
+using static Baize.Game.Palette.NightCity;
 
 namespace Baize.Game;
 
@@ -9,9 +10,6 @@ public static class GroundPainter
     private const float Quay = -4.3f;
     private const float RoadWidth = 0.78f;
 
-    private static readonly SKColor[] Paving = [0xFF3B3160, 0xFF23465C, 0xFF222E62, 0xFF45225F];
-    private static readonly SKColor[] Kerbs = [0xFFE9B872, 0xFFFF9A55, 0xFF2DE2FF, 0xFFFF3E9A];
-    private static readonly SKColor[] Leaves = [0xFF1F7A62, 0xFFD9679F, 0xFF1E6F86, 0xFF1FA070];
     private static readonly Vector2[] Road = TraceRoad();
     private static readonly Vector2[] Plots = FindPlots();
 
@@ -24,13 +22,13 @@ public static class GroundPainter
         foreach (var plot in plots)
         {
             pen.Oval(plot.X, plot.Y + 0.05f, 0.56f, 0.3f, Light(Blend(Paving, plot.X), 0.1f));
-            pen.Oval(plot.X, plot.Y + 0.07f, 0.51f, 0.26f, 0xFF14484A);
+            pen.Oval(plot.X, plot.Y + 0.07f, 0.51f, 0.26f, Beds);
         }
 
         PaintRoad(pen, left, right);
         foreach (var plot in plots)
             Furnish(pen, plot);
-        pen.Wash(left, -5.1f, right - left, 1, 0x90070A1C, 0x00070A1C);
+        pen.Wash(left, -5.1f, right - left, 1, Darkness.WithAlpha(0x90), Darkness.WithAlpha(0));
     });
 
     // A district's colour, running into its neighbour's near the border.
@@ -50,7 +48,7 @@ public static class GroundPainter
             for (var row = 0; row < 20; row++)
                 pen.Box(x - 0.5f + row % 2 * -0.25f, -0.58f - row * 0.235f, 0.46f, 0.2f, colour.WithAlpha((byte)luck.Next(30, 130)), 0.05f);
             pen.Wash(x, -0.3f, 0.52f, 0.34f, Light(colour, 0.16f), colour);
-            pen.Box(x, -0.3f, 0.015f, 0.3f, 0x40070A1C);
+            pen.Box(x, -0.3f, 0.015f, 0.3f, Darkness.WithAlpha(0x40));
             pen.Wash(x, -0.36f, 0.52f, 0.06f, Dark(colour, 0.6f), Dark(colour, 0.4f));
         }
     }
@@ -64,12 +62,12 @@ public static class GroundPainter
 
         using var shore = Polygon(true, West - 0.9f, -5.2f, West + 0.3f, -0.2f, East - 0.3f, -0.2f, East + 0.3f, Quay + 0.5f, East + 0.9f, Quay,
             end - 2, Quay, end - 1, -5.2f);
-        pen.Stroke(shore, 0xFF59628F, 0.2f);
+        pen.Stroke(shore, QuayEdge, 0.2f);
         pen.Canvas.Save();
         pen.Canvas.ClipPath(shore, antialias: true);
-        pen.Wash(left, -5.2f, right - left, 5.1f, 0xFF0F4A86, 0xFF11306E, 0xFF4A3488);
+        pen.Wash(left, -5.2f, right - left, 5.1f, River);
         var luck = new Random(5);
-        SKColor[] lights = [Warm, CityPlan.Cyan, CityPlan.Pink, Warm];
+        SKColor[] lights = [Lamplight, Neon.Cyan, Neon.Pink, Lamplight];
         for (var ripple = 0; ripple < 2600; ripple++)
         {
             var (streak, y) = (luck.Next(75), -0.3f - luck.NextSingle() * 4.8f);
@@ -78,7 +76,7 @@ public static class GroundPainter
                 pen.Box(x - width / 2, y, width, 0.028f, lights[streak % 4].WithAlpha((byte)(40 + ripple % 5 * 24)), 0.014f);
         }
 
-        pen.Stroke(shore, 0x80070A1C, 0.16f);
+        pen.Stroke(shore, Darkness.WithAlpha(0x80), 0.16f);
         pen.Canvas.Restore();
         Boat(pen, 32.4f, -1.05f);
         Boat(pen, 33.8f, -4.3f);
@@ -88,12 +86,12 @@ public static class GroundPainter
 
     private static void Boat(CityPen pen, float x, float y)
     {
-        pen.Glow(x, y - 0.05f, 0.9f, 0.2f, Warm.WithAlpha(110));
-        pen.Box(x - 0.4f, y + 0.12f, 0.7f, 0.24f, 0xFFD9D6EE, 0.04f);
-        pen.Box(x - 0.47f, y + 0.34f, 0.84f, 0.06f, 0xFFC8465E, 0.03f);
+        pen.Glow(x, y - 0.05f, 0.9f, 0.2f, Lamplight.WithAlpha(110));
+        pen.Box(x - 0.4f, y + 0.12f, 0.7f, 0.24f, BoatHull, 0.04f);
+        pen.Box(x - 0.47f, y + 0.34f, 0.84f, 0.06f, RedSteel, 0.03f);
         for (var port = 0; port < 4; port++)
-            pen.Box(x - 0.34f + port * 0.155f, y + 0.2f, 0.11f, 0.1f, 0xFFFFB13D);
-        pen.Shape(0xFF5A2A44, x - 0.62f, y + 0.16f, x + 0.72f, y + 0.2f, x + 0.48f, y, x - 0.52f, y);
+            pen.Box(x - 0.34f + port * 0.155f, y + 0.2f, 0.11f, 0.1f, Portholes);
+        pen.Shape(Keel, x - 0.62f, y + 0.16f, x + 0.72f, y + 0.2f, x + 0.48f, y, x - 0.52f, y);
     }
 
     private static void PaintRoad(CityPen pen, float left, float right)
@@ -111,10 +109,10 @@ public static class GroundPainter
             pen.Canvas.DrawPath(path, paint);
         }
 
-        pen.Stroke(path, 0xFF10132E, RoadWidth);
-        pen.Stroke(path, 0xFF1B2044, RoadWidth - 0.14f);
+        pen.Stroke(path, RoadEdge, RoadWidth);
+        pen.Stroke(path, RoadSurface, RoadWidth - 0.14f);
         for (var index = first + (3 - first % 3); index < last; index += 3)
-            pen.Line(0xB0F4F6FF, 0.035f, Road[index].X, Road[index].Y, Road[index + 1].X, Road[index + 1].Y);
+            pen.Line(RoadMarks.WithAlpha(0xB0), 0.035f, Road[index].X, Road[index].Y, Road[index + 1].X, Road[index + 1].Y);
     }
 
     private static void Furnish(CityPen pen, Vector2 plot)
@@ -125,14 +123,14 @@ public static class GroundPainter
         switch (luck.Next(7))
         {
             case 0 or 1:
-                Lamp(pen, x, y, district == 2 ? CityPlan.Cyan : Warm);
+                Lamp(pen, x, y, district == 2 ? Neon.Cyan : Lamplight);
                 break;
             case 2 when district == 1:
             case 3 when district == 1:
-                Stall(pen, x, y, luck.Next(2) == 0 ? CityPlan.Red : CityPlan.Orange);
+                Stall(pen, x, y, luck.Next(2) == 0 ? Neon.Red : Neon.Orange);
                 break;
             case 2:
-                Fountain(pen, x, y, district == 3 ? CityPlan.Pink : CityPlan.Cyan);
+                Fountain(pen, x, y, district == 3 ? Neon.Pink : Neon.Cyan);
                 break;
             default:
                 if (district == 3)
@@ -146,16 +144,16 @@ public static class GroundPainter
     private static void Lamp(CityPen pen, float x, float y, SKColor light)
     {
         pen.Glow(x, y + 0.05f, 1.1f, 0.6f, light.WithAlpha(110));
-        pen.Line(0xFF0E1128, 0.045f, x, y + 0.05f, x, y + 0.7f);
-        pen.Line(0xFF0E1128, 0.03f, x - 0.16f, y + 0.72f, x - 0.12f, y + 0.6f, x + 0.12f, y + 0.6f, x + 0.16f, y + 0.72f);
+        pen.Line(LampPosts, 0.045f, x, y + 0.05f, x, y + 0.7f);
+        pen.Line(LampPosts, 0.03f, x - 0.16f, y + 0.72f, x - 0.12f, y + 0.6f, x + 0.12f, y + 0.6f, x + 0.16f, y + 0.72f);
         pen.Bulb(x - 0.16f, y + 0.75f, 0.055f, light);
         pen.Bulb(x + 0.16f, y + 0.75f, 0.055f, light);
     }
 
     private static void Tree(CityPen pen, float x, float y, SKColor leaves, Random luck)
     {
-        pen.Oval(x + 0.06f, y + 0.05f, 0.32f, 0.12f, 0x70070A1C);
-        pen.Line(0xFF3A2438, 0.08f, x, y + 0.07f, x, y + 0.45f);
+        pen.Oval(x + 0.06f, y + 0.05f, 0.32f, 0.12f, Darkness.WithAlpha(0x70));
+        pen.Line(TreeTrunks, 0.08f, x, y + 0.07f, x, y + 0.45f);
         for (var layer = 0; layer < 3; layer++)
         {
             for (var clump = 0; clump < 6; clump++)
@@ -167,13 +165,13 @@ public static class GroundPainter
         }
 
         for (var bulb = 0; bulb < 4; bulb++)
-            pen.Bulb(x - 0.25f + bulb * 0.16f, y + 0.45f + luck.NextSingle() * 0.3f, 0.014f, Warm);
+            pen.Bulb(x - 0.25f + bulb * 0.16f, y + 0.45f + luck.NextSingle() * 0.3f, 0.014f, Lamplight);
     }
 
     private static void Palm(CityPen pen, float x, float y, float lean)
     {
-        pen.Glow(x, y + 0.1f, 0.5f, 0.3f, CityPlan.Gold.WithAlpha(120));
-        pen.Line(0xFFB07A48, 0.065f, x, y + 0.07f, x + lean * 0.3f, y + 0.42f, x + lean, y + 0.75f);
+        pen.Glow(x, y + 0.1f, 0.5f, 0.3f, Neon.Gold.WithAlpha(120));
+        pen.Line(PalmTrunks, 0.065f, x, y + 0.07f, x + lean * 0.3f, y + 0.42f, x + lean, y + 0.75f);
         foreach (var angle in new[] { -0.35f, 3.5f, 0.3f, 2.85f, 1, 2.1f })
         {
             var (top, reach, lift) = (y + 0.75f, 0.44f * MathF.Cos(angle), 0.32f * MathF.Sin(angle));
@@ -185,8 +183,8 @@ public static class GroundPainter
     private static void Fountain(CityPen pen, float x, float y, SKColor water)
     {
         pen.Glow(x, y + 0.2f, 0.85f, 0.6f, water.WithAlpha(110));
-        pen.Oval(x, y + 0.06f, 0.44f, 0.21f, 0xFF565C90);
-        pen.Oval(x, y + 0.11f, 0.44f, 0.19f, 0xFF9AA0CF);
+        pen.Oval(x, y + 0.06f, 0.44f, 0.21f, FountainBasin);
+        pen.Oval(x, y + 0.11f, 0.44f, 0.19f, FountainRim);
         pen.Oval(x, y + 0.11f, 0.37f, 0.145f, Dark(water, 0.25f));
         foreach (var reach in new[] { -0.28f, -0.13f, 0.13f, 0.28f })
         {
@@ -197,13 +195,13 @@ public static class GroundPainter
 
     private static void Stall(CityPen pen, float x, float y, SKColor cloth)
     {
-        pen.Glow(x, y + 0.2f, 0.95f, 0.65f, Warm.WithAlpha(120));
-        pen.Wash(x - 0.3f, y + 0.22f, 0.6f, 0.3f, 0xFFE88A45, 0xFFFFE9B0);
-        pen.Disc(x, y + 0.39f, 0.05f, 0xFF392440);
-        pen.Box(x - 0.08f, y + 0.2f, 0.16f, 0.14f, 0xFF392440, 0.05f);
-        pen.Box(x - 0.34f, y, 0.68f, 0.24f, 0xFF6B3A3A, 0.03f);
+        pen.Glow(x, y + 0.2f, 0.95f, 0.65f, Lamplight.WithAlpha(120));
+        pen.Wash(x - 0.3f, y + 0.22f, 0.6f, 0.3f, ShopLightFoot, ShopLight);
+        pen.Disc(x, y + 0.39f, 0.05f, Guests);
+        pen.Box(x - 0.08f, y + 0.2f, 0.16f, 0.14f, Guests, 0.05f);
+        pen.Box(x - 0.34f, y, 0.68f, 0.24f, StallCounter, 0.03f);
         for (var stripe = 0; stripe < 7; stripe++)
-            pen.Box(x - 0.42f + stripe * 0.12f, y + 0.49f, 0.12f, 0.2f, stripe % 2 == 0 ? cloth : 0xFFF3E4DC, 0.04f);
+            pen.Box(x - 0.42f + stripe * 0.12f, y + 0.49f, 0.12f, 0.2f, stripe % 2 == 0 ? cloth : StallStripes, 0.04f);
     }
 
     // A smooth curve through the route's points, sampled about every tenth of a unit.

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Baize.Game.CityPen;
+using static Baize.Game.Palette.NightCity;
 
 namespace Baize.Game;
 
@@ -20,11 +21,11 @@ public static class LandmarkPainter
     public static readonly SKRect TunnelArea = new(-1.1f, -0.05f, 1.1f, 2.3f);
 
     private static readonly float[] Pylons = [CityPlan.RiverLeft + 2.8f, CityPlan.RiverRight - 2.8f];
-    private static readonly SKColor[] Fairground = [CityPlan.Pink, CityPlan.Cyan, CityPlan.Gold, CityPlan.Green];
+    private static readonly SKColor[] Fairground = [Neon.Pink, Neon.Cyan, Neon.Gold, Neon.Green];
 
     public static readonly Sprite Sky = Picture(SkyArea, pen =>
     {
-        pen.Wash(SkyArea.Left, SkyArea.Top, SkyArea.Width, SkyArea.Height, 0xFFB04A8C, 0xFF63358A, 0xFF2B2670, 0xFF151A4C, 0xFF0A0E2C);
+        pen.Wash(SkyArea.Left, SkyArea.Top, SkyArea.Width, SkyArea.Height, Dusk);
         var luck = new Random(7);
         for (var star = 0; star < 260; star++)
         {
@@ -32,13 +33,13 @@ public static class LandmarkPainter
             pen.Disc(x, y, 0.008f + luck.NextSingle() * 0.014f, SKColors.White.WithAlpha((byte)(luck.Next(20, 48) * y)));
         }
 
-        pen.Glow(3.4f, 4.05f, 1.7f, 1.7f, 0x80A9BEFF);
-        pen.Disc(3.4f, 4.05f, 0.46f, 0xFFFFF6DC);
-        pen.Disc(3.26f, 4.18f, 0.1f, 0x28705F80);
-        pen.Disc(3.56f, 3.92f, 0.13f, 0x22705F80);
-        pen.Disc(3.28f, 3.83f, 0.055f, 0x28705F80);
+        pen.Glow(3.4f, 4.05f, 1.7f, 1.7f, MoonHalo.WithAlpha(0x80));
+        pen.Disc(3.4f, 4.05f, 0.46f, Moon);
+        pen.Disc(3.26f, 4.18f, 0.1f, MoonSeas.WithAlpha(0x28));
+        pen.Disc(3.56f, 3.92f, 0.13f, MoonSeas.WithAlpha(0x22));
+        pen.Disc(3.28f, 3.83f, 0.055f, MoonSeas.WithAlpha(0x28));
         for (var cloud = 0; cloud < 14; cloud++)
-            pen.Glow(cloud * 1.9f - 12.5f, 3 + luck.NextSingle() * 1.6f, 1.6f + luck.NextSingle(), 0.2f, 0x448C7BD8);
+            pen.Glow(cloud * 1.9f - 12.5f, 3 + luck.NextSingle() * 1.6f, 1.6f + luck.NextSingle(), 0.2f, Clouds.WithAlpha(0x44));
     });
 
     /// <summary>A strip of far towers that is repeated behind the whole city.</summary>
@@ -49,13 +50,13 @@ public static class LandmarkPainter
         for (var x = -SkylineWidth / 2; x < SkylineWidth / 2; x += 0.45f + luck.NextSingle() * 0.35f)
         {
             var body = SKRect.Create(x, 0, 0.55f + luck.NextSingle() * 0.35f, 1.7f + luck.NextSingle() * luck.NextSingle() * 2.2f);
-            BuildingPainter.PaintFar(pen, roofs[luck.Next(roofs.Length)], body, 0xFF3E3180, luck);
+            BuildingPainter.PaintFar(pen, roofs[luck.Next(roofs.Length)], body, SkylineHaze, luck);
         }
     });
 
     public static readonly Sprite Bridge = Picture(BridgeArea, pen =>
     {
-        SKColor steel = 0xFFC8465E;
+        var steel = RedSteel;
         for (var x = CityPlan.RiverLeft + 0.2f; x < CityPlan.RiverRight; x += 0.4f)
             pen.Line(Light(steel, 0.2f).WithAlpha(170), 0.018f, x, Deck, x, Cable(x));
         pen.Line(steel, 0.07f, [.. Spans(0.1f).SelectMany(x => new[] { x, Cable(x) })]);
@@ -64,7 +65,7 @@ public static class LandmarkPainter
         pen.Line(Light(steel, 0.1f), 0.025f, [.. Spans(0.2f).SelectMany((x, index) => new[] { x, index % 2 == 0 ? -3.26f : -3 })]);
         foreach (var x in Pylons)
         {
-            pen.Wash(x - 0.5f, -3.85f, 1, 0.57f, 0xFF1B2248, 0xFF4B4F80);
+            pen.Wash(x - 0.5f, -3.85f, 1, 0.57f, PierFoot, PierTop);
             foreach (var y in new[] { -0.9f, 0.2f, 1.1f, 1.85f })
                 pen.Box(x - 0.3f, y, 0.6f, 0.17f, Dark(steel, 0.25f));
             pen.Wash(x - 0.38f, Deck, 0.18f, PylonTop - Deck, Light(steel, 0.25f), Dark(steel, 0.25f));
@@ -75,9 +76,9 @@ public static class LandmarkPainter
     public static readonly Sprite BridgeLights = Picture(BridgeArea, pen =>
     {
         foreach (var x in Spans(0.3f))
-            pen.Bulb(x, Cable(x) + 0.11f, 0.042f, Warm);
+            pen.Bulb(x, Cable(x) + 0.11f, 0.042f, Lamplight);
         foreach (var x in Pylons)
-            pen.Bulb(x, PylonTop + 0.05f, 0.07f, CityPlan.Red);
+            pen.Bulb(x, PylonTop + 0.05f, 0.07f, Neon.Red);
     });
 
     public static readonly Sprite Highway = Picture(HighwayArea, pen =>
@@ -85,34 +86,34 @@ public static class LandmarkPainter
         var (left, width) = (HighwayArea.Left, HighwayArea.Width);
         for (var x = left + 2.2f; x < HighwayArea.Right - 1; x += 2.45f)
         {
-            pen.Shape(0xFF39437A, x - 0.12f, -0.08f, x + 0.12f, -0.08f, x + 0.12f, 0.75f, x + 0.4f, 1, x - 0.4f, 1, x - 0.12f, 0.75f);
-            pen.Box(x + 0.04f, -0.08f, 0.08f, 0.85f, 0x50050818);
-            pen.Line(0xFF7C88BE, 0.025f, x, HighwayY + 0.2f, x, HighwayY + 0.58f, x + 0.16f, HighwayY + 0.6f);
-            pen.Bulb(x + 0.18f, HighwayY + 0.58f, 0.035f, Warm);
+            pen.Shape(Pillars, x - 0.12f, -0.08f, x + 0.12f, -0.08f, x + 0.12f, 0.75f, x + 0.4f, 1, x - 0.4f, 1, x - 0.12f, 0.75f);
+            pen.Box(x + 0.04f, -0.08f, 0.08f, 0.85f, Shade.WithAlpha(0x50));
+            pen.Line(PaleSteel, 0.025f, x, HighwayY + 0.2f, x, HighwayY + 0.58f, x + 0.16f, HighwayY + 0.6f);
+            pen.Bulb(x + 0.18f, HighwayY + 0.58f, 0.035f, Lamplight);
         }
 
-        pen.Wash(left, HighwayY - 0.34f, width, 0.24f, 0xFF252C5A, 0xFF5763A0);
-        pen.Box(left, HighwayY - 0.1f, width, 0.36f, 0xFF1A1F42);
-        pen.Box(left, HighwayY + 0.24f, width, 0.04f, 0xFF7C88BE);
+        pen.Wash(left, HighwayY - 0.34f, width, 0.24f, DeckShade, DeckLight);
+        pen.Box(left, HighwayY - 0.1f, width, 0.36f, HighwayDeck);
+        pen.Box(left, HighwayY + 0.24f, width, 0.04f, PaleSteel);
         for (var x = left; x < HighwayArea.Right; x += 0.5f)
-            pen.Box(x, HighwayY + 0.07f, 0.25f, 0.018f, 0xB0FFE9B0);
-        pen.Tube(CityPlan.Cyan, left, HighwayY - 0.3f, left + width, HighwayY - 0.3f);
+            pen.Box(x, HighwayY + 0.07f, 0.25f, 0.018f, ShopLight.WithAlpha(0xB0));
+        pen.Tube(Neon.Cyan, left, HighwayY - 0.3f, left + width, HighwayY - 0.3f);
     });
 
     /// <summary>The toll house at either end of the highway, where the cars wait out of sight.</summary>
     public static readonly Sprite Tunnel = Picture(TunnelArea, pen =>
     {
-        pen.Wash(-1, 0, 2, 2.05f, 0xFF46508C, 0xFF252C5A);
-        pen.Box(-1.08f, 2, 2.16f, 0.12f, 0xFF7C88BE, 0.03f);
+        pen.Wash(-1, 0, 2, 2.05f, TollHouse, DeckShade);
+        pen.Box(-1.08f, 2, 2.16f, 0.12f, PaleSteel, 0.03f);
         for (var x = -0.8f; x < 0.8f; x += 0.34f)
-            pen.Wash(x, 0.3f, 0.24f, 0.6f, 0xFF4D8DFF, 0xFFA8E6FF);
-        var sign = new CitySign(SignKind.Word, "HIGHWAY", CityPlan.Green, 1.5f, 0.46f);
+            pen.Wash(x, 0.3f, 0.24f, 0.6f, Neon.Blue, OfficeLight);
+        var sign = new CitySign(SignKind.Word, "HIGHWAY", Neon.Green, 1.5f, 0.46f);
         SignPainter.Mount(pen, sign, new CityLot(Roof.Flat, 1, 2, default), new SKRect(-1, 0, 1, 2));
     });
 
     /// <summary>Cars heading right, one for each place in a convoy.</summary>
     public static readonly Sprite[] Cars =
-        [.. new[] { CityPlan.Red, CityPlan.Gold, CityPlan.Cyan, SKColors.White, CityPlan.Violet, CityPlan.Green }.Select(Car)];
+        [.. new[] { Neon.Red, Neon.Gold, Neon.Cyan, SKColors.White, Neon.Violet, Neon.Green }.Select(Car)];
 
     public static void Lattice(CityPen pen, SKRect body, SKColor colour)
     {
@@ -131,10 +132,10 @@ public static class LandmarkPainter
             }
 
             if (floor is 3 or 6 or 12)
-                pen.Tube(CityPlan.Orange, x - low - 0.1f, y, x + low + 0.1f, y);
+                pen.Tube(Neon.Orange, x - low - 0.1f, y, x + low + 0.1f, y);
         }
 
-        pen.Bulb(x, body.Bottom, 0.06f, Warm);
+        pen.Bulb(x, body.Bottom, 0.06f, Lamplight);
     }
 
     public static void Wheel(CityPen pen, SKRect body)
@@ -143,30 +144,30 @@ public static class LandmarkPainter
         var (x, y) = (body.MidX, body.Bottom - radius);
         float[] Rim(float reach, int points) => [.. Enumerable.Range(0, points + 1).Select(index => index * MathF.Tau / points)
             .SelectMany(angle => new[] { x + reach * MathF.Cos(angle), y + reach * MathF.Sin(angle) })];
-        pen.Glow(x, y, radius * 1.2f, radius * 1.2f, CityPlan.Violet.WithAlpha(110));
-        pen.Tube(CityPlan.Pink, Rim(radius, 48));
-        pen.Tube(CityPlan.Cyan, Rim(radius * 0.62f, 48));
+        pen.Glow(x, y, radius * 1.2f, radius * 1.2f, Neon.Violet.WithAlpha(110));
+        pen.Tube(Neon.Pink, Rim(radius, 48));
+        pen.Tube(Neon.Cyan, Rim(radius * 0.62f, 48));
         foreach (var (index, seat) in Rim(radius, 16).Chunk(2).Skip(1).Index())
         {
-            pen.Line(0xC0D8D0FF, 0.02f, x, y, seat[0], seat[1]);
+            pen.Line(Spokes.WithAlpha(0xC0), 0.02f, x, y, seat[0], seat[1]);
             pen.Box(seat[0] - 0.14f, seat[1] - 0.3f, 0.28f, 0.27f, Fairground[index % 4], 0.08f);
-            pen.Box(seat[0] - 0.1f, seat[1] - 0.17f, 0.2f, 0.1f, 0xFFFFF6DC, 0.02f);
+            pen.Box(seat[0] - 0.1f, seat[1] - 0.17f, 0.2f, 0.1f, Moon, 0.02f);
         }
 
-        pen.Line(0xFFB9B4E8, 0.09f, x - 0.95f, 0.04f, x, y, x + 0.95f, 0.04f);
-        pen.Bulb(x, y, 0.15f, CityPlan.Gold);
+        pen.Line(WheelLegs, 0.09f, x - 0.95f, 0.04f, x, y, x + 0.95f, 0.04f);
+        pen.Bulb(x, y, 0.15f, Neon.Gold);
     }
 
     private static Sprite Car(SKColor colour) => Picture(CarArea, pen =>
     {
-        pen.Glow(0.7f, 0.1f, 0.5f, 0.12f, Warm.WithAlpha(190));
+        pen.Glow(0.7f, 0.1f, 0.5f, 0.12f, Lamplight.WithAlpha(190));
         pen.Shape(Dark(colour, 0.2f), -0.28f, 0.17f, -0.17f, 0.32f, 0.1f, 0.32f, 0.24f, 0.17f);
-        pen.Shape(0xFFBFE9FF, -0.21f, 0.19f, -0.14f, 0.29f, 0.08f, 0.29f, 0.17f, 0.19f);
+        pen.Shape(CarWindows, -0.21f, 0.19f, -0.14f, 0.29f, 0.08f, 0.29f, 0.17f, 0.19f);
         pen.Box(-0.38f, 0.05f, 0.76f, 0.14f, colour, 0.05f);
-        pen.Disc(-0.22f, 0.05f, 0.065f, 0xFF0A0E22);
-        pen.Disc(0.22f, 0.05f, 0.065f, 0xFF0A0E22);
-        pen.Bulb(0.36f, 0.13f, 0.025f, Warm);
-        pen.Bulb(-0.37f, 0.13f, 0.025f, CityPlan.Red);
+        pen.Disc(-0.22f, 0.05f, 0.065f, Tyres);
+        pen.Disc(0.22f, 0.05f, 0.065f, Tyres);
+        pen.Bulb(0.36f, 0.13f, 0.025f, Lamplight);
+        pen.Bulb(-0.37f, 0.13f, 0.025f, Neon.Red);
     });
 
     private static IEnumerable<float> Spans(float step) =>

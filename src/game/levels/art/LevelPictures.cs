@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Baize.Game.TableGeometry;
 
@@ -17,8 +15,7 @@ public static class LevelPictures
     /// <summary>Larger than life, so that a layout reads at a glance.</summary>
     private const float BallSize = 13.5f;
 
-    [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The pictures must be there for every host of the game.")]
+    /// <summary>Makes the pictures answer to their resource paths, by the level's number.</summary>
     internal static void Provide() => Resources.Provide(
         "ScreenLevels/", rest => int.TryParse(rest, out var number) && LevelCatalogue.Find(number) is { } level ? Of(level) : null);
 

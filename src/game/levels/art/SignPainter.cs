@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Baize.Game.CityPen;
+using static Baize.Game.Palette.NightCity;
 
 namespace Baize.Game;
 
@@ -15,11 +16,11 @@ public static class SignPainter
         if (face.MidY > body.Bottom && sign.Kind is SignKind.Word or SignKind.Icon)
         {
             foreach (var x in new[] { face.MidX - face.Width / 4, face.MidX + face.Width / 4 })
-                pen.Line(0xFF151934, 0.04f, x, body.Bottom, x, face.MidY);
+                pen.Line(SignBrackets, 0.04f, x, body.Bottom, x, face.MidY);
         }
 
         if (sign.Kind is SignKind.Word or SignKind.Blade or SignKind.Icon)
-            pen.Box(face.Left, face.Top, face.Width, face.Height, 0xF2100F2A, sign.Kind == SignKind.Icon ? face.Width * 0.3f : 0.08f);
+            pen.Box(face.Left, face.Top, face.Width, face.Height, SignBoards.WithAlpha(0xF2), sign.Kind == SignKind.Icon ? face.Width * 0.3f : 0.08f);
         Paint(pen, sign, lot, body, lit: sign.Name is null);
     }
 
@@ -92,7 +93,7 @@ public static class SignPainter
         var count = (int)(face.Width / (sign.Kind == SignKind.Bulbs ? 0.15f : 0.32f));
         var colour = lit ? sign.Colour : Dark(sign.Colour, 0.65f);
         if (sign.Kind == SignKind.Windows)
-            pen.Box(face.Left + 0.03f, face.Top, face.Width - 0.06f, face.Height, 0xFF1B2250);
+            pen.Box(face.Left + 0.03f, face.Top, face.Width - 0.06f, face.Height, WindowRows);
         for (var index = 0; index < count; index++)
         {
             var share = (index + 0.5f) / count;
@@ -101,14 +102,14 @@ public static class SignPainter
             if (lit)
                 pen.Glow(x, y, 0.22f, 0.22f, colour.WithAlpha(130));
             if (sign.Kind == SignKind.Windows)
-                pen.Box(x - 0.1f, y - 0.09f, 0.2f, 0.18f, lit ? Warm : 0xFF2A3768, 0.02f);
+                pen.Box(x - 0.1f, y - 0.09f, 0.2f, 0.18f, lit ? Lamplight : UnlitWindows, 0.02f);
             else if (sign.Kind == SignKind.Bulbs)
                 pen.Disc(x, y, 0.035f, lit ? Light(colour, 0.6f) : colour);
             else
             {
-                pen.Box(x - 0.04f, y - 0.115f, 0.08f, 0.23f, 0xFFB98A2E);
+                pen.Box(x - 0.04f, y - 0.115f, 0.08f, 0.23f, LanternCaps);
                 pen.Oval(x, y, 0.1f, 0.09f, colour);
-                pen.Oval(x, y, 0.04f, 0.07f, lit ? Warm : colour);
+                pen.Oval(x, y, 0.04f, 0.07f, lit ? Lamplight : colour);
             }
         }
     }

@@ -42,9 +42,8 @@ public static partial class LevelCatalogue
         Level(66, "Picture frame", Middle, At((2, 1.1)).BothEnds.TopAndBottom, At((0, 1.1), (2, 0)).AndOpposite),
         Level(67, "Arrow", From(-3.5, 1.2), Line(5, -1.5, 0, 1.7, 0), At((2.5, 0), (1.9, 0.7), (1.9, -0.7))),
         Level(68, "Nine-ball diamond", Head, Rack(3, 1.9, 0), Rack(2, 2.72, 0, 180)),
-        // A ball sent to a corner turns the cue ball on to one in the jaws of a middle pocket: doubles, played quickly. Just below
-        // the middle the cue ball has the surest first double.
-        Level(69, "Doubles against the clock", From(0, -0.18), At((0.38, 1.8)).BothEnds.TopAndBottom, At((1, 0.9)).BothEnds.TopAndBottom).Within(160),
+        // A ball sent to a corner turns the cue ball on to one in the jaws of a middle pocket: doubles, played quickly.
+        Level(69, "Doubles against the clock", Middle, At((0.38, 1.8)).BothEnds.TopAndBottom, At((1, 0.9)).BothEnds.TopAndBottom).Within(160),
         Level(70, "Cassiopeia", From(0, -1.5), At((-2.6, 1), (0, 0.8), (2.6, 1)), At((-1.3, -0.4), (1.3, -0.4))),
         Level(71, "The letter Z", From(-3, 0.8), Line(3, 1.2, 1.1, 3.2, 1.1), At((2.2, 0)), Line(3, 1.2, -1.1, 3.2, -1.1)),
         Level(72, "Snooker colours", From(-3.3, 0.4), Line(3, -2.3, -0.8, -2.3, 0.8), At((0, 0)), At((1.9, 0)), At((3.4, 0))),

@@ -24,7 +24,7 @@ public sealed class WinsPlayerPanel : ResultScreen
 
     public override void ClickOnTheButtonNext()
     {
-        SoundManager.Instance.EditValueMusicGame("Max");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
         if (newPlayerLevelGood)
         {
             (newPlayerLevelGood, waitsForLevelWindow) = (false, true);
@@ -124,7 +124,7 @@ public sealed class WinsPlayerPanel : ResultScreen
             : (Venue._player.Losses, OtherProfilePlayerMultiplayer.GetCountLost);
         tally.Show(count - 1);
         yield return Wait.Seconds(5);
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         Venue.UnfoldPlayers();
         yield return Wait.Seconds(2);
         SoundManager.Instance.PlaySound(SoundManager.WinScale_1, 1);

@@ -17,7 +17,7 @@ public sealed class SeachPlayerPanelTourney : Lobby
     public void ClickButtonFindOponent()
     {
         ShowChoices(false);
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         OpponentGenerator.CheckCueOpponent();
         Search(Generator, Close);
     }

@@ -24,7 +24,7 @@ public sealed class SearchPlayerPanel : Lobby
     {
         base.OnEnable();
         stakeBack = null;
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         _buttonBack.Hide();
         if (StakeTable.Find(Constance.NumberCurrentCardOneOnOne) is { } table)
             Venue.Show(table);

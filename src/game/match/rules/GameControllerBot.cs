@@ -84,14 +84,8 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
         }
     }
 
-    public void CloseChat()
-    {
-        // The bot's bubbles call this too, and must leave the guard of another window alone.
-        if (!Hud.ChatPanel.ActiveSelf)
-            return;
-        Hud.ChatPanel.Hide();
-        WindowGuard.Free();
-    }
+    /// <summary>The bot's bubbles call this too; hiding the panel gives back its own hold and no other.</summary>
+    public void CloseChat() => Hud.ChatPanel.Hide();
 
     public void OpenAllSettings()
     {
@@ -139,7 +133,6 @@ public sealed partial class GameControllerBot : Component, IMatchReferee
     {
         CloseChat();
         WindowControllerBot.Instance.CloseAllWindow();
-        WindowGuard.Free();
     }
 
     /// <summary>The first end stands, whatever else comes about during the show.</summary>

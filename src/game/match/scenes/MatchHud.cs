@@ -30,7 +30,8 @@ public sealed record MatchHud(
         var settings = canvas.RoundButton("Settings", "gear-six-fill", 124).At(Side.TopLeft, 100, BarY);
         var cue = canvas.RoundButton("Cues", "swap-bold", 124).At(Side.TopRight, -100, BarY);
         var chat = canvas.RoundButton("Chat", "chat-circle-dots-fill", 124).At(Side.TopLeft, 250, BarY);
-        var hint = Banner(canvas, "Call a pocket", "CLICK A POCKET TO CALL THE EIGHT", Palette.Cyan).At(Side.Bottom, 0, 110);
+        // Under the panels, over the far wall: at the foot of the picture it would hide the pocket behind the cue ball.
+        var hint = Banner(canvas, "Call a pocket", "CLICK A POCKET TO CALL THE EIGHT", Palette.Cyan, 104).At(Side.Top, 0, -246);
         var outsideChat = BuildChat(canvas);
         canvas.Add(new MatchButtons { _buttonSettings = settings, _buttonChat = chat, _outsideChat = outsideChat, _buttonOpenSelectCuePanel = cue });
         MatchWindowsScene.Build(canvas, stake, quality);
@@ -136,9 +137,9 @@ public sealed record MatchHud(
         return shade.Object.Add(new Button { Image = shade });
     }
 
-    private static SceneObject Banner(SceneObject canvas, string name, string text, Color color)
+    private static SceneObject Banner(SceneObject canvas, string name, string text, Color color, float height = 130)
     {
-        var banner = canvas.Panel(name, 1300, 130, MatchArt.Plate).Hidden();
+        var banner = canvas.Panel(name, 1300, height, MatchArt.Plate).Hidden();
         banner.Picture("Tube", Skins.Neon(color, 34), 0, 0).Filling();
         banner.Label("Text", text, Lettering.Heading, 1200);
         return banner;

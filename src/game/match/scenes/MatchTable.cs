@@ -8,6 +8,9 @@ public static class MatchTable
     private static void Build(SceneObject root)
     {
         var rig = new TableRig(root, ballInHand: true);
+        // On a narrow window the side controls would cover the pockets at the sides of the picture, and their call rings with them.
+        var cueCamera = rig.Views._cameraInCue;
+        cueCamera.Object.Add(new ShowFraming { FieldOfView = cueCamera.FieldOfView, FramedAspect = 16 / 9f });
         var referee = root.Add(new GameControllerBot
         {
             Rig = rig,

@@ -27,7 +27,7 @@ public sealed class MatchShows : MatchPart
         StopAllRoutines();
         PlayerUIInGameWithBot.Instance.StopTimerWasStrike();
         BotUIInGame.Instance.StopTimerWasStrike();
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
         StartRoutine(won ? Win(clearTable) : Lose(clearTable));
     }
@@ -96,7 +96,8 @@ public sealed class MatchShows : MatchPart
         if (Constance.GetGameMode == GameModes.Tourney)
             Constance.GetGameMode = GameModes.WonTourney;
         SoundManager.Instance.PlayTimeTickTack(false);
-        WindowGuard.Free();
+        // The prompt that ends the show must take the tap, whatever was open at the table.
+        WindowGuard.StartClear();
         lights.Show();
         return letters.Create(_win_lose_container).At(at);
     }

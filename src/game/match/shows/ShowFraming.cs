@@ -1,6 +1,6 @@
 namespace Baize.Game;
 
-/// <summary>Widens the show camera's view on windows narrower than the one it was framed for, so that the table stays whole.</summary>
+/// <summary>Widens a camera's view on windows narrower than the one it was framed for, so that it shows as much across as there.</summary>
 public sealed class ShowFraming : Component
 {
     /// <summary>The vertical field of view, in degrees, at <see cref="FramedAspect"/> and wider.</summary>

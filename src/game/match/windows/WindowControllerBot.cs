@@ -18,7 +18,7 @@ public sealed class WindowControllerBot : MatchPart
             WindowNames.SelectCue => _selectCueWindow,
             _ => null,
         };
-        if (WindowGuard.Refuses(window) || Referee.OpenPointStrike())
+        if (WindowGuard.Refuses(window, overSpinPicker: Referee.OpenPointStrike()))
             return;
         WindowGuard.Open(window, each =>
         {
@@ -27,8 +27,8 @@ public sealed class WindowControllerBot : MatchPart
         });
     }
 
-    /// <summary>Leaves the guard to the caller. The cue and raise windows leave the way their own buttons take them, since
-    /// after a time-out the opponent plays on and would otherwise play under them.</summary>
+    /// <summary>The cue and raise windows leave the way their own buttons take them, since after a time-out the opponent plays on
+    /// and would otherwise play under them; each gives its hold back at once, not when it has gone.</summary>
     public void CloseAllWindow()
     {
         _settingsWindowBot.Hide();
@@ -36,6 +36,7 @@ public sealed class WindowControllerBot : MatchPart
             _selectCueWindow.Get<ViewSelectCueWindow>().Back();
         if (_anteUpWindow.ActiveSelf)
             _anteUpWindow.Get<ViewUnteUpWindow>().Cancel();
+        WindowGuard.Release(_anteUpWindow);
     }
 
     protected override void Awake() => Instance = this;

@@ -58,8 +58,8 @@ public sealed class ViewOpenBoxWindow : Component
     {
         BoxSlots.TakeOut();
         _bottomBoxPanelStartMenu.UpdateInformation();
+        WindowController.Instance.HandOver(Object, WindowNames.Rewards);
         Hide();
-        WindowController.Instance.ShowWindow(WindowNames.Rewards);
     }
 
     private void ClickButtonSpeedUp()
@@ -98,8 +98,8 @@ public sealed class ViewOpenBoxWindow : Component
 
     private void GoToShop()
     {
+        WindowController.Instance.HandOver(Object, WindowNames.Shop);
         Close();
-        WindowController.Instance.ShowWindowShopCues("ShopWindow");
     }
 
     private void Close()
@@ -111,7 +111,6 @@ public sealed class ViewOpenBoxWindow : Component
     private void Hide()
     {
         Object.Hide();
-        WindowGuard.Free();
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
     }
 }

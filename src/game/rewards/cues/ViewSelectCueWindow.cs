@@ -15,7 +15,7 @@ public sealed class ViewSelectCueWindow : Component
     /// <summary>Also called when the player's time runs out, perhaps while the window is still sliding in.</summary>
     public void Back()
     {
-        WindowGuard.Free();
+        WindowGuard.Release(Object);
         _containerCue.StopTweens();
         _background.StopTweens();
         Closed();

@@ -98,7 +98,7 @@ public sealed partial class ViewPrizeWindow : Component
     {
         if (!Choose())
             return;
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         SaveFiles.InTransaction(() =>
         {
             ProfilePlayerMultiplayer.AddTimerInDataBase();
@@ -120,7 +120,7 @@ public sealed partial class ViewPrizeWindow : Component
         if (openedDaily)
         {
             OnHodeIconWarningPrize?.Invoke();
-            SoundManager.Instance.EditValueMusicGame("Max");
+            SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
         }
         Close();
     }
@@ -138,7 +138,6 @@ public sealed partial class ViewPrizeWindow : Component
         _bgWindow.ColorTo(Color.Clear, 1).Then(() =>
         {
             StartMenu.Instance.ShowButtonsPlayMode();
-            WindowGuard.Free();
             Object.Hide();
         });
     }

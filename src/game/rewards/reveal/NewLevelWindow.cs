@@ -46,7 +46,7 @@ public sealed class NewLevelWindow : Component
 
     protected override void OnEnable()
     {
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         var level = ProfilePlayerMultiplayer.GetPlayerLevel;
         if (level is >= 1 and <= 24)
             Analytics.LogEvent($"New_Player_Level_{level + 1}", "ProfilePlayer", "12");
@@ -123,7 +123,7 @@ public sealed class NewLevelWindow : Component
             _textTop.Value = title;
             pay?.Invoke();
             CheckActiveButtonContinue();
-        });
+        }, over: Constance.WhereNewLevel == NewLevelPlaces.Game);
     }
 
     /// <summary>Once the three prizes are turned, the bonus card joins the row.</summary>
@@ -133,7 +133,7 @@ public sealed class NewLevelWindow : Component
             return;
         rowIsComplete = true;
         _textHint.Object.Hide();
-        _cardWatchVideo.Turn(() => { }, SoundManager.WatchCardTurnOver, 0.2f);
+        _cardWatchVideo.Turn(() => { }, SoundManager.WatchCardTurnOver, 0.2f, over: Constance.WhereNewLevel == NewLevelPlaces.Game);
         foreach (var (index, card) in Cards.Index())
             card.MoveLocalX((index - 1.5f) * CardStep, 1);
         After(1, _buttonContinue.Object.Show);
@@ -157,7 +157,7 @@ public sealed class NewLevelWindow : Component
         _buttonContinue.Object.Hide();
         if (block is not null)
             yield return Wait.For(StartRoutine(_bottomCuePanel.StartBottomCueAnim(block)));
-        SoundManager.Instance.EditValueMusicGame("Max");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
         Object.Hide();
         var closed = Constance.GetGameMode switch
         {

@@ -44,12 +44,16 @@ public sealed class RewardCard : Component
     }
 
     /// <summary>Turns edge-on, changes to its face with a sound, and turns back.</summary>
-    public void Turn(Action faceUp, SoundManager.Sound? sound = null, float half = TimeOpen)
+    /// <param name="over">Turns on over to its back, which is then its face, rather than back the way it came.</param>
+    public void Turn(Action faceUp, SoundManager.Sound? sound = null, float half = TimeOpen, bool over = false)
     {
         IsTurned = true;
         this.ScaleTo(ScaleCardMax, half * 2);
-        this.RotateLocal(new Vector3(0, -90, 0), half).Eased(Ease.InQuad).Then(() =>
+        this.RotateLocal(new Vector3(0, over ? 90 : -90, 0), half).Eased(Ease.InQuad).Then(() =>
         {
+            // Edge-on, 90 and -90 look alike; coming round from -90 goes on the way it was going, with the face unmirrored.
+            if (over)
+                Object.LocalEulerAngles = new Vector3(0, -90, 0);
             Face.Show();
             Sfx.Play(sound ?? SoundManager.CardTurnOver);
             TurnUp(half, faceUp);

@@ -30,8 +30,7 @@ public sealed class ViewShopWindow : Component
         _shield.Show();
         After(1, () =>
         {
-            WindowGuard.Free();
-            WindowController.Instance.ShowWindow(WindowNames.Rewards);
+            WindowController.Instance.HandOver(Object, WindowNames.Rewards);
             SlideOut(2);
         });
     }
@@ -79,7 +78,7 @@ public sealed class ViewShopWindow : Component
     {
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
         _shield.Show();
-        SlideOut(0.7f).Then(WindowGuard.Free);
+        SlideOut(0.7f);
     }
 
     private Tween SlideOut(float seconds) => this.MoveLocalY(-1.5f * Object.Size.Y, seconds).Then(Object.Hide);

@@ -35,9 +35,6 @@ public static class BallLooks
     };
 
     /// <summary>Makes the faces answer to their resource paths, by the ball's number; the cue ball's is 0.</summary>
-    [System.Runtime.CompilerServices.ModuleInitializer]
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255",
-        Justification = "The faces must be there for every host of the game.")]
     internal static void Provide() =>
         Resources.Provide(FacePath, rest => int.TryParse(rest, out var i) ? BallFaces.All.ElementAtOrDefault(i) : null);
 }

@@ -38,7 +38,7 @@ public sealed class SinteticPreloader : LoadingOverlay
         HideAfterWait(() =>
         {
             _buttonBackTrickMapToStartMenu.Object.Show();
-            WindowGuard.Free();
+            WindowGuard.StartClear();
         });
         ShowAds();
     }
@@ -63,7 +63,7 @@ public sealed class SinteticPreloader : LoadingOverlay
         ShowAt(LevelScale);
         HideAfterWait(() =>
         {
-            WindowGuard.Free();
+            WindowGuard.StartClear();
             WhiteBallController.Instance!.ActiveCueInBoardAndCueCamera();
         });
     }

@@ -23,7 +23,7 @@ public sealed class TutorialStartMenu : Component
     {
         if (!ProfilePlayer.GetFirstStart)
             return;
-        WindowGuard.Free();
+        WindowGuard.StartClear();
         Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
         TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
         Constance.GetGameMode = GameModes.Trick;

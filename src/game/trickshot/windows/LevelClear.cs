@@ -5,7 +5,9 @@ namespace Baize.Game;
 /// <param name="Experience">What a first clear earns, recorded as owed; null on a replay.</param>
 /// <param name="Coins">The coins that the window counts up, owed until their flight lands; null for the tutorial.</param>
 /// <param name="CoinsOwed">How many coins that is.</param>
-public sealed record LevelClear(int Stars, Debt? Experience, Debt? Coins = null, int CoinsOwed = 0)
+/// <param name="First">The level had never been cleared before.</param>
+/// <param name="LastOpenBefore">The map's last open level as it was before this clear.</param>
+public sealed record LevelClear(int Stars, Debt? Experience, Debt? Coins = null, int CoinsOwed = 0, bool First = false, int LastOpenBefore = 0)
 {
     /// <summary>A time level can be cleared with a result of 0, so the result alone does not tell.</summary>
     public static bool IsFirst(int level) => LevelRows.Read(level).currentResult == 0 && level >= ProfilePlayer.GetLastOpenLevel;
@@ -23,9 +25,10 @@ public sealed record LevelClear(int Stars, Debt? Experience, Debt? Coins = null,
     /// <param name="result">Seconds left in a time level, else strikes made.</param>
     public static LevelClear Store(int level, eTarget target, int stars, int result)
     {
+        var (row, first, lastOpen) = (LevelRows.Read(level), IsFirst(level), ProfilePlayer.GetLastOpenLevel);
         if (level > MapRoute.Levels)
-            return new LevelClear(stars, null);
-        var (row, first, opens) = (LevelRows.Read(level), IsFirst(level), level == ProfilePlayer.GetLastOpenLevel);
+            return new LevelClear(stars, null, First: first, LastOpenBefore: lastOpen);
+        var opens = level == lastOpen;
         var best = first ? result : target == eTarget.BallTime ? Math.Max(result, row.currentResult) : Math.Min(result, row.currentResult);
         var shown = stars > 0 ? stars : row.countStar;
         var coins = CoinsFor(level, shown, first);
@@ -47,6 +50,6 @@ public sealed record LevelClear(int Stars, Debt? Experience, Debt? Coins = null,
             if (coins > 0)
                 reward = Owed.Record(Prize.Coins, coins);
         }, bothFiles: true);
-        return new LevelClear(shown, experience, reward, coins);
+        return new LevelClear(shown, experience, reward, coins, first, lastOpen);
     }
 }

@@ -1,9 +1,8 @@
 namespace Baize.Game;
 
-/// <summary>The result window of a won trick level: it saves the stars, counts up the reward, pays it and leads on.</summary>
+/// <summary>The result window of a won trick level: it shows the stars that the referee saved, counts up the reward, pays it and leads on.</summary>
 public sealed partial class ViewTrickLevelWin : Component
 {
-    private LevelClear? clear;
     private int owedCoins;
     private Tween? darkening;
     private bool firstClear;
@@ -63,13 +62,14 @@ public sealed partial class ViewTrickLevelWin : Component
     protected override void OnEnable()
     {
         NewLevelWindow.OnCloseIfTrickLevelWin += CloseInNewLevel;
-        SoundManager.Instance.EditValueMusicGame("Min");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         SoundManager.Instance.MinVolumeGlobalFon();
         SoundManager.Instance.PlayTolpaFon(false);
         SoundManager.Instance.PlaySound(SoundManager.OpenWindowWinLevel, 1);
-        Analytics.LogLevelUp(ProfilePlayer.GetLastOpenLevel + 1);
-        Constance.WhereNewLevel = "Game";
-        (firstClear, MnozMoney) = (LevelClear.IsFirst(Constance.GetCurrentLevelTrick), GetMnozValue());
+        var clear = CheckStars();
+        Analytics.LogLevelUp(clear.LastOpenBefore + 1);
+        Constance.WhereNewLevel = NewLevelPlaces.Game;
+        (firstClear, MnozMoney, owedCoins) = (clear.First, GetMnozValue(), clear.CoinsOwed);
         _maskFirst.SetActive(firstClear);
         _textMnoz.Value = $"{MnozMoney}x";
         _textNameLevel.Value = $"LEVEL {Constance.GetCurrentLevelTrick}";
@@ -82,15 +82,8 @@ public sealed partial class ViewTrickLevelWin : Component
 
     protected override void OnDisable() => NewLevelWindow.OnCloseIfTrickLevelWin -= CloseInNewLevel;
 
-    private LevelClear CheckStars()
-    {
-        if (clear is null)
-        {
-            clear = LevelClear.Store(Constance.GetCurrentLevelTrick, Level._eTargetType, CheckResult(), Constance.ResultWinsLevel);
-            owedCoins = clear.CoinsOwed;
-        }
-        return clear;
-    }
+    /// <summary>The win as the referee saved it; the window only shows it and pays what it owes.</summary>
+    private LevelClear CheckStars() => _gameController.StoreWin();
 
     /// <summary>Makes what is owed of the coins what the counter shows, so that a close from here on pays just that.</summary>
     private void OweShownCoins()
@@ -159,7 +152,7 @@ public sealed partial class ViewTrickLevelWin : Component
         else
             CheckStars().Coins?.Cancel();
         // The music was ducked for the show; the map, or the level played again, has it back.
-        SoundManager.Instance.EditValueMusicGame("Max");
+        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
         SoundManager.Instance.PlaySound(SoundManager.ClickPlayLevelButton, 1);
         foreach (var button in new[] { _buttonNextLevel, _buttonResturtLevel, _buttonWatch, _buttonNextLast })
             button.Object.Hide();

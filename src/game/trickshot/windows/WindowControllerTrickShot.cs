@@ -16,7 +16,7 @@ public sealed class WindowControllerTrickShot : Component
     {
         var window = NameWindow switch
         {
-            WindowNames.TrickSettings when !WhiteBallController.Instance!.OpenPointStrike() => _settingsWindow,
+            WindowNames.TrickSettings => _settingsWindow,
             WindowNames.LevelWon => _trickLevelWin,
             WindowNames.NotEnoughLives => _notEnoughtLifes,
             WindowNames.NotEnoughTime => _notEnoughtTime,
@@ -24,7 +24,8 @@ public sealed class WindowControllerTrickShot : Component
             WindowNames.CheckConnection => _gameCheckInternetWindow,
             _ => null,
         };
-        if (WindowGuard.Refuses(window))
+        // Of this table's windows only the settings are the player's to call up.
+        if (WindowGuard.Refuses(window, overSpinPicker: NameWindow == WindowNames.TrickSettings && WhiteBallController.Instance!.OpenPointStrike()))
             return;
         WindowGuard.Open(window, each =>
         {

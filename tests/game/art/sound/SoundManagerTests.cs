@@ -99,6 +99,24 @@ public sealed class SoundManagerTests : IDisposable
         Assert.All(Volumes(0.1), volume => Assert.Equal(0.4, volume));
     }
 
+    /// <summary>A misspelt word would otherwise leave the music as it was without a sound, under a show or after one.</summary>
+    [Theory]
+    [InlineData("min", 1)]
+    [InlineData("MAX", 1)]
+    [InlineData(" Max", 1)]
+    [InlineData("", 1)]
+    [InlineData("Up", 0)]
+    public void AWordOtherThanMinOrMaxIsRefusedWhetherTheMusicIsOnOrNot(string word, int music)
+    {
+        Start(music);
+        game.Wait(3);
+        var before = Music;
+        var refusal = Assert.Throws<ArgumentException>(() => Sound.EditValueMusicGame(word));
+        Assert.Equal("MaxOrMin", refusal.ParamName);
+        game.Wait(2);
+        Assert.Equal(before, Music);
+    }
+
     /// <summary>The map raises the music on its return from a won level, which the result window has already brought back.</summary>
     [Fact]
     public void RaisingFullMusicKeepsItFull()
