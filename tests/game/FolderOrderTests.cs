@@ -3,50 +3,110 @@ using System.Text.RegularExpressions;
 namespace Baize.Game.Tests;
 
 /// <summary>
-/// The game's folders stand in an order: core, then art, then table, then the modes and the shell. A folder uses the types of the
-/// folders before it and never those after it. The test reads the sources, since the game has one namespace.
+/// The game's folders stand in an order: core, art, table, then the modes from the one that needs least to the one that needs most,
+/// and the shell last. A folder uses the types of the folders before it and never those after it, but for the few crossings named
+/// here. The test reads the sources, since the game has one namespace.
 /// </summary>
 public sealed partial class FolderOrderTests
 {
-    private static readonly Dictionary<string, int> Rank = new()
-    {
-        ["core"] = 0,
-        ["art"] = 1,
-        ["table"] = 2,
-        ["levels"] = 3,
-        ["trickshot"] = 3,
-        ["match"] = 3,
-        ["lobby"] = 3,
-        ["rewards"] = 3,
-        ["shell"] = 3,
-    };
+    private static readonly string[] Order = ["core", "art", "table", "levels", "rewards", "trickshot", "lobby", "match", "shell"];
 
-    /// <summary>The server's rating answers fill the lobby's rating tables and raise its prizes: the client is written so.</summary>
-    private static readonly HashSet<(string Folder, string Type)> Allowed =
+    /// <summary>The uses against the order that the game is built on: what may be used, from which folders, and why.</summary>
+    private static readonly Crossing[] Crossings =
     [
-        ("core/net/responses", "RatingFillmethods"), ("core/net/responses", "TableUnit"), ("core/net/responses", "RatingWindow"),
-        ("core/net/responses", "RatingPrizes"), ("core/net/responses", "ConstanceRating"),
+        new("The server's rating answers fill the lobby's rating tables and raise its prizes: the client is written so.",
+            ["RatingFillmethods", "TableUnit", "RatingWindow", "RatingPrizes"], ["core/net/responses"]),
+        new("The menu's windows open one at a time, so the modes open theirs through the one window manager.",
+            ["WindowController"], ["levels", "rewards", "trickshot", "lobby"]),
+        new("The modes go back to the start screen, and hide and show its mode buttons, through the start menu.",
+            ["StartMenu"], ["levels", "rewards", "trickshot", "lobby"]),
+        new("What the lobby's screens and the rewards pay shows at once on the top bar that they are handed.",
+            ["TopPanelStartMenu"], ["lobby/scenes", "rewards/reveal", "rewards/scenes"]),
+        new("Both tables carry the shell's in-game settings window.", ["GameSettingsScene"], ["trickshot/scenes", "match/scenes"]),
+        new("The trick result window lays the top bar's own band over the table.", ["TopBarScene"], ["trickshot/scenes"]),
+        new("A match that a closed game left is lost by the lobby's rules when the ledger pays what it owes.",
+            ["Settlement"], ["rewards/owed"]),
+        new("The match's loading overlay hands the new table its break once it has gone.", ["WhiteBallControllerBot"], ["lobby/search"]),
     ];
 
     [Fact]
     public void NoFolderUsesTheTypesOfALaterOne()
     {
-        var game = Path.Combine(Root(), "src", "game");
-        var sources = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Select(path => (Folder: Path.GetRelativePath(game, Path.GetDirectoryName(path)!).Replace('\\', '/'), Code: Code(path)))
-            .Where(source => Rank.ContainsKey(Top(source.Folder)))
-            .ToList();
-        var homes = sources.SelectMany(source => Declared().Matches(source.Code).Select(match => (Type: match.Groups[1].Value + match.Groups[2].Value, source.Folder)))
-            .ToLookup(each => each.Type, each => Top(each.Folder));
+        var wrong = Against(GameSources()).Where(use => !Crossings.Any(crossing => crossing.Allows(use)))
+            .Select(use => use.ToString()).ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
 
-        var wrong = (
-            from source in sources
+    /// <summary>A crossing that nothing takes any more is struck from the list, so that it cannot let a new one through.</summary>
+    [Fact]
+    public void EveryCrossingIsTaken()
+    {
+        var uses = Against(GameSources()).ToList();
+        var idle = (
+            from crossing in Crossings
+            from type in crossing.Types
+            from folder in crossing.From
+            where !uses.Any(use => use.Type == type && Within(use.Folder, folder))
+            select $"{folder} no longer uses {type}, for which: {crossing.Why}").ToList();
+        Assert.True(idle.Count == 0, string.Join("\n", idle));
+    }
+
+    /// <summary>The code of a core file, against a later type <c>Late</c>: whether the reader takes it for a use.</summary>
+    [Theory]
+    [InlineData("Late.Open();", true)]
+    [InlineData("var late = new Late();", true)]
+    [InlineData("void Open(Late late) { }", true)]
+    [InlineData("// Late comes later.\nvar name = \"Late\";", false)]
+    [InlineData("var late = Screen.Late;", false)]
+    [InlineData("private Sprite Late = Sprite.None;", false)]
+    [InlineData("int Late(int hour) => hour;\nvar hours = days.Select(Late);", false)]
+    public void TheReaderTellsATypeFromANameThatSharesIt(string code, bool used)
+    {
+        var uses = Against([("core", "class Early { " + code + " }"), ("shell/windows", "class Late { }")]).ToList();
+        string[] expected = used ? ["core uses Late of shell"] : [];
+        Assert.Equal(expected, uses.Select(use => use.ToString()));
+    }
+
+    private sealed record Crossing(string Why, string[] Types, string[] From)
+    {
+        public bool Allows(Use use) => Types.Contains(use.Type) && From.Any(folder => Within(use.Folder, folder));
+    }
+
+    private sealed record Use(string Folder, string Type, string Homes)
+    {
+        public override string ToString() => $"{Folder} uses {Type} of {Homes}";
+    }
+
+    private static bool Within(string folder, string outer) => folder == outer || folder.StartsWith(outer + "/", StringComparison.Ordinal);
+
+    private static List<(string Folder, string Code)> GameSources()
+    {
+        var game = Path.Combine(Root(), "src", "game");
+        return Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Folder: Path.GetRelativePath(game, Path.GetDirectoryName(path)!).Replace('\\', '/'),
+                Code: File.ReadAllText(path)))
+            .Where(source => Order.Contains(Top(source.Folder)))
+            .ToList();
+    }
+
+    /// <summary>Every use of a type declared only in later folders.</summary>
+    private static IEnumerable<Use> Against(IEnumerable<(string Folder, string Code)> sources)
+    {
+        var read = sources.Select(source => (source.Folder, Code: Code(source.Code))).ToList();
+        var homes = read
+            .SelectMany(source => Declared().Matches(source.Code)
+                .Select(match => (Type: match.Groups[1].Value + match.Groups[2].Value, source.Folder)))
+            .ToLookup(each => each.Type, each => Top(each.Folder));
+        int Rank(string folder) => Array.IndexOf(Order, Top(folder));
+
+        return (
+            from source in read
+            let methods = Methods(source.Code)
             from match in Name().Matches(source.Code)
             let type = match.Value
-            where homes.Contains(type) && !IsDeclaration(source.Code, match)
-                && homes[type].All(home => Rank[home] > Rank[Top(source.Folder)]) && !Allowed.Contains((source.Folder, type))
-            select $"{source.Folder} uses {type} of {string.Join(", ", homes[type].Distinct())}").Distinct().ToList();
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+            where homes.Contains(type) && !methods.Contains(type) && !IsDeclaration(source.Code, match)
+                && homes[type].All(home => Rank(home) > Rank(source.Folder))
+            select new Use(source.Folder, type, string.Join(", ", homes[type].Distinct()))).Distinct();
     }
 
     internal static string Root()
@@ -58,7 +118,10 @@ public sealed partial class FolderOrderTests
     }
 
     /// <summary>The code without comments and texts, which may name anything.</summary>
-    internal static string Code(string path) => Quoted().Replace(Comment().Replace(File.ReadAllText(path), ""), "\"\"");
+    private static string Code(string code) => Quoted().Replace(Comment().Replace(code, ""), "\"\"");
+
+    /// <summary>A source file's code without comments and texts.</summary>
+    internal static string CodeOf(string path) => Code(File.ReadAllText(path));
 
     private static string Top(string folder) => folder.Split('/')[0];
 
@@ -76,6 +139,14 @@ public sealed partial class FolderOrderTests
         Ending().IsMatch(code.AsSpan(name.Index + name.Length, Math.Min(3, code.Length - name.Index - name.Length)))
         && TypeBefore().Match(code[Math.Max(0, name.Index - 60)..name.Index]) is { Success: true } before
         && !Keywords.Contains(before.Groups[1].Value);
+
+    /// <summary>The methods that a file declares: a local method's name hides a type of that name throughout the file.</summary>
+    private static HashSet<string> Methods(string code) =>
+    [
+        .. Name().Matches(code)
+            .Where(name => IsDeclaration(code, name) && code.AsSpan(name.Index + name.Length).TrimStart().StartsWith("("))
+            .Select(name => name.Value),
+    ];
 
     private static readonly HashSet<string> Keywords = ["new", "return", "is", "as", "in", "out", "ref", "case", "throw", "await", "yield", "else"];
 

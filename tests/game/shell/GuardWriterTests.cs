@@ -12,7 +12,7 @@ public sealed partial class GuardWriterTests
         var writers = (
             from folder in new[] { "src", "tools", "tests" }
             from path in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
-            where Path.GetFileName(path) != "WindowGuard.cs" && Written().IsMatch(FolderOrderTests.Code(path))
+            where Path.GetFileName(path) != "WindowGuard.cs" && Written().IsMatch(FolderOrderTests.CodeOf(path))
             select Path.GetRelativePath(root, path)).ToList();
         Assert.Empty(writers);
     }

@@ -49,7 +49,7 @@ public sealed class ViewNotEnoughtLifes(PopupParts parts, Button watch) : FailPo
 /// <summary>Out of strikes.</summary>
 public sealed class ViewNotEnoughtStrike(PopupParts parts, Button watch) : FailPopup(parts, watch, "Strike")
 {
-    public const int ExtraStrikes = 5;
+    public const int ExtraStrikes = StarRules.StrikesForVideo;
 
     protected override void Grant() => Hud.AddStrikeForWatchVideo(ExtraStrikes);
 
@@ -63,7 +63,7 @@ public sealed class ViewNotEnoughtStrike(PopupParts parts, Button watch) : FailP
 /// <summary>Out of time.</summary>
 public sealed class ViewNotEnoughtTime(PopupParts parts, Button watch) : FailPopup(parts, watch, "Time", clicksOnGrant: false)
 {
-    public const int ExtraSeconds = 50;
+    public const int ExtraSeconds = StarRules.SecondsForVideo;
 
     protected override void Grant()
     {

@@ -3,6 +3,12 @@ namespace Baize.Game;
 /// <summary>How many stars a result is worth. The star bar and the result window both go by this.</summary>
 public static class StarRules
 {
+    /// <summary>What the video of the out-of-strikes popup adds; the most stars a level can give count it.</summary>
+    public const int StrikesForVideo = 5;
+
+    /// <summary>What the video of the out-of-time popup adds, in seconds.</summary>
+    public const int SecondsForVideo = 50;
+
     /// <summary>Zero to three stars for the seconds left of a countdown of <paramref name="countTime"/>.</summary>
     public static int ForTime(int secondsLeft, int countTime)
     {
@@ -29,10 +35,10 @@ public static class StarRules
         var record = new LevelProfile();
         level.WriteTo(record);
         if (record._eTargetType == eTarget.BallTime)
-            return Math.Max(ForTime(record.CountTime, record.CountTime), ForTime(ViewNotEnoughtTime.ExtraSeconds, record.CountTime));
+            return Math.Max(ForTime(record.CountTime, record.CountTime), ForTime(SecondsForVideo, record.CountTime));
         var allowed = StrikesAllowed(record._eTargetType, record.CountStrike);
         // The lives of a strike level are not its strikes, so only a coins level gains by its video.
-        var afterVideo = record._eTargetType == eTarget.CoinsStrike ? ForStrikes(allowed + 1, allowed + ViewNotEnoughtStrike.ExtraStrikes) : 0;
+        var afterVideo = record._eTargetType == eTarget.CoinsStrike ? ForStrikes(allowed + 1, allowed + StrikesForVideo) : 0;
         return Math.Max(ForStrikes(1, allowed), afterVideo);
     }
 }
