@@ -9,13 +9,13 @@ public sealed partial class SourceRulesTests
 
     /// <summary>
     /// The night map's pictures take every colour from the palette, so that a colour is changed in one place. The level nodes' ball
-    /// colours are a table of designs and stay with their painter.
+    /// colours and the coin sectors' colours by value are tables of designs and stay with their painters.
     /// </summary>
     [Fact]
     public void TheMapPaintersNameNoColourOfTheirOwn()
     {
         var found = Sources("levels/art")
-            .Where(source => Path.GetFileName(source.Path) != "LevelArt.cs")
+            .Where(source => Path.GetFileName(source.Path) is not ("LevelArt.cs" or "TrickTableArt.cs"))
             .SelectMany(source => ColourLiteral().Matches(source.Code).Select(match => $"{Path.GetFileName(source.Path)}: {match.Value}"))
             .ToList();
         Assert.True(found.Count == 0, string.Join("\n", found));
