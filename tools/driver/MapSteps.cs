@@ -29,13 +29,21 @@ public static class MapSteps
     /// <summary>Wins a strike level with one combination, and waits for the result window.</summary>
     public static void WinLevel(this GameDriver game, int number)
     {
+        game.StrikeTheWin(number);
+        game.WaitUntil(() => game.Shows("Result window"));
+    }
+
+    /// <summary>Wins a strike level with one combination, and waits only until the shot is judged, before the result window comes.</summary>
+    public static void StrikeTheWin(this GameDriver game, int number)
+    {
         game.StartTrickLevel(number, level =>
         {
             level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
             (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
         });
         game.Shoot(45, 50);
-        game.WaitUntil(() => game.Shows("Result window"));
+        // The shot is judged in the frame that ends it.
+        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
     }
 
     /// <summary>Starts a level with almost nothing to spare and wastes it.</summary>

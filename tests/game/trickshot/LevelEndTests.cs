@@ -63,14 +63,7 @@ public class LevelEndTests
     {
         using var game = new GameDriver().ToMapAt(1);
         var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
-        game.StartTrickLevel(1, level =>
-        {
-            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
-            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
-        });
-        game.Shoot(45, 50);
-        // The shot is judged in the frame that ends it.
-        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        game.StrikeTheWin(1);
         Assert.False(game.Shows("Result window"));
         if (afterWindow is { } seconds)
         {
@@ -99,13 +92,7 @@ public class LevelEndTests
     {
         using var game = new GameDriver().ToMapAt(1);
         var (coins, experience) = (ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience);
-        game.StartTrickLevel(1, level =>
-        {
-            level.SetBalls(new(2.007f, -0.5f), new(2.507f, 0), new(4.107f, 1.6f));
-            (level._eTargetType, level.CountStrike, level._numberBlockPots) = (eTarget.BallStrike, 2, null);
-        });
-        game.Shoot(45, 50);
-        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        game.StrikeTheWin(1);
         game.Click("Settings");
         game.Wait(0.3);
         game.Click(way);

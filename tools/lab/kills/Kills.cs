@@ -154,17 +154,11 @@ public static class KillRun
                     case ["spent"]:
                         spend = default;
                         break;
-                    case ["on", "result window"]:
-                        onResultWindow = true;
+                    case [var state and ("on" or "off"), "result window"]:
+                        onResultWindow = state == "on";
                         break;
-                    case ["off", "result window"]:
-                        onResultWindow = false;
-                        break;
-                    case ["on", "win"]:
-                        onWin = true;
-                        break;
-                    case ["off", "win"]:
-                        onWin = false;
+                    case [var state and ("on" or "off"), "win"]:
+                        onWin = state == "on";
                         break;
                 }
             }
