@@ -42,8 +42,14 @@ public static class Unveiling
         {
             screens = results.Select(each => new
             {
-                screen = each.Screen, size = each.Size, busy = each.Busy, changed = each.Changed, whole = each.Whole, leftOut = each.LeftOut,
-                coveredMs = each.CoveredMs, firstMs = each.FirstMs,
+                screen = each.Screen,
+                size = each.Size,
+                busy = each.Busy,
+                changed = each.Changed,
+                whole = each.Whole,
+                leftOut = each.LeftOut,
+                coveredMs = each.CoveredMs,
+                firstMs = each.FirstMs,
             }),
         };
     }
