@@ -48,6 +48,7 @@ public static class Unveiling
                 changed = each.Changed,
                 whole = each.Whole,
                 leftOut = each.LeftOut,
+                framesLeavingOut = each.FramesLeavingOut,
                 coveredMs = each.CoveredMs,
                 firstMs = each.FirstMs,
             }),
@@ -65,16 +66,24 @@ public static class Unveiling
         using var game = new GameDriver(seed: screen.Seed, framesPerSecond: 60);
         var (first, later) = ((SKBitmap?)null, (SKBitmap?)null);
         var (covered, uncoveredAt, coveredMs, firstMs, leftOut) = (false, 0L, 0.0, 0.0, frames.LeftOut);
+        var (leftBefore, framesLeavingOut, counting) = (0L, 0, true);
         frames.Draws = () => !busy || !screen.Covered() || Clock.FrameCount % 30 == 0;
         frames.Follow(game);
         game.FrameDone += () =>
         {
             var now = screen.Covered();
+            if (now)
+                leftBefore = frames.LeftOut;
             covered |= now;
             if (now)
                 coveredMs = Math.Max(coveredMs, frames.LastMs);
             if (!covered || now || later is not null)
                 return;
+            // Counted only from the screen's first frame on, and only while each one leaves something out.
+            counting &= frames.LeftOut > leftBefore;
+            if (counting)
+                framesLeavingOut++;
+            leftBefore = frames.LeftOut;
             if (first is null)
                 (first, uncoveredAt, firstMs) = (frames.Last.Copy(), Clock.FrameCount, frames.LastMs);
             else if (Clock.FrameCount - uncoveredAt == (long)(Later * game.FramesPerSecond))
@@ -93,8 +102,8 @@ public static class Unveiling
         first.Dispose();
         later!.Dispose();
         leftOut = frames.LeftOut - leftOut;
-        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged && leftOut == 0, leftOut, Math.Round(coveredMs),
-            Math.Round(firstMs));
+        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged && leftOut == 0, leftOut, framesLeavingOut,
+            Math.Round(coveredMs), Math.Round(firstMs));
     }
 
     private static void Save(SKBitmap bitmap, string path)
@@ -118,10 +127,11 @@ public static class Unveiling
 
     /// <param name="Changed">The share of the screen that differs between the screen's first frame and one half a second later.</param>
     /// <param name="LeftOut">Draws that frames left out for want of their pictures, from the start of the game to the later frame.</param>
+    /// <param name="FramesLeavingOut">The screen's frames in a row, from its first, that left a draw out.</param>
     /// <param name="CoveredMs">The longest that the renderer took over a frame while what came before was showing.</param>
     /// <param name="FirstMs">What it took over the first frame of the screen.</param>
-    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, long LeftOut, double CoveredMs,
-        double FirstMs);
+    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, long LeftOut, int FramesLeavingOut,
+        double CoveredMs, double FirstMs);
 }
 
 /// <summary>A screen that comes from behind another.</summary>
