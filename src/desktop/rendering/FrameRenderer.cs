@@ -40,14 +40,17 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(gl);
     }
 
+    /// <inheritdoc cref="WorldRenderer.LeftOut"/>
+    public long LeftOut => world.LeftOut;
+
     public void Draw()
     {
         world.BeginFrame();
+        // Its pictures are made while it is off, so that its first frame has little left to paint. Every frame paints whatever it
+        // draws that is not painted yet: none leaves a thing out, and only one that nothing came before waits for its pictures.
         var coming = Camera.Coming;
         if (coming is { IsRunning: false })
             Prepare(coming);
-        // Its pictures were made while it was off, and what was left of them is made now, for a first frame that is whole.
-        world.Whole = coming is { IsRunning: true };
         var canvas = Surface().Canvas;
         DrawViews(canvas);
         if (widgets.Painting)
@@ -56,11 +59,8 @@ public sealed class FrameRenderer : IDisposable
             widgets.FinishPainting();
             DrawViews(canvas);
         }
-        if (world.Whole)
-        {
-            world.Whole = false;
+        if (coming is { IsRunning: true })
             Camera.Arrived();
-        }
         skia.Flush();
         widgets.EndFrame();
         world.EndFrame();

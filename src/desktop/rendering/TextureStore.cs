@@ -27,8 +27,11 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     /// <summary>Paints everything that is asked for at once, however long it takes, as for a photograph.</summary>
     public bool Exact { get; set; }
 
-    /// <summary>Paints whatever is asked for in this frame, as for the first frame of a camera whose pictures were made ahead.</summary>
-    public bool Whole { get; set; }
+    /// <summary>
+    /// Pictures are being made for a camera that is not on yet, while another screen is drawn: no more is painted in a frame than its
+    /// share, so that the screen in front keeps moving. Whatever a frame draws is painted whole.
+    /// </summary>
+    public bool Ahead { get; set; }
 
     /// <summary>Bytes of textures deleted since the store was made, mipmaps included.</summary>
     public long FreedBytes { get; private set; }
@@ -37,14 +40,15 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     public int Painted { get; private set; }
 
     /// <summary>
-    /// False if the sprite must wait for a later frame: a new table is painted bit by bit, so that its overlay keeps moving.
+    /// False if the sprite must wait for a later frame, which only a picture made ahead does: a table behind its overlay is painted
+    /// bit by bit, so that the overlay keeps moving.
     /// </summary>
     public bool Bind(Sprite? sprite, bool tiled)
     {
         var key = (sprite ?? Blank, tiled);
         if (!textures.TryGetValue(key, out var known))
         {
-            if (spent > PaintingTime && !Exact && !Whole)
+            if (Ahead && spent > PaintingTime && !Exact)
                 return false;
             var start = Stopwatch.GetTimestamp();
             (known.Handle, known.Bytes) = Upload(sprite ?? Blank, tiled);

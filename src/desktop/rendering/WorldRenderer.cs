@@ -47,13 +47,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Makes the textures and meshes that a camera which is not yet on will draw, with no more painting in a frame than drawing would
-    /// do: whatever is not ready then waits for a later frame.
+    /// Makes the textures and meshes that a camera which is not yet on will draw, a frame's share of painting at a time: whatever is
+    /// not ready then waits for a later frame, or for the first frame that draws it.
     /// </summary>
     public void Prepare(Camera camera, ReadOnlySpan<DrawItem> items)
     {
         var edged = inSoftware && camera.RenderingPath != RenderingPath.VertexLit;
         programs ??= new Programs(gl);
+        textures.Ahead = true;
         foreach (var item in items)
         {
             switch (item.Renderer)
@@ -68,11 +69,12 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             }
         }
         gl.BindVertexArray(0);
+        textures.Ahead = false;
         textures.EndPass();
     }
 
-    /// <inheritdoc cref="TextureStore.Whole"/>
-    public bool Whole { get => textures.Whole; set => textures.Whole = value; }
+    /// <summary>Things that a frame was asked to draw and did not, for want of their texture, since the renderer was made.</summary>
+    public long LeftOut { get; private set; }
 
     /// <summary>
     /// With nothing left in the world, nothing of it is drawn in this frame, so its textures and still picture go before the frame is
@@ -185,8 +187,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 DrawBackdrop(items, camera, plain, painting: use == BackdropUse.Paint);
             for (var i = 0; i < items.Length; i++)
             {
-                if (items[i].Pass == pass && !(reusing && backdrop.IsStill(i)))
-                    Draw(items[i].Renderer, programs, plain);
+                if (items[i].Pass == pass && !(reusing && backdrop.IsStill(i)) && !Draw(items[i].Renderer, programs, plain))
+                    LeftOut++;
             }
             if (pass == DrawPass.Shadows && edged)
                 SmoothEdges(items, programs, Eye(camera), reusing ? false : null);
@@ -212,8 +214,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 Enter(pass);
                 for (var i = 0; i < items.Length; i++)
                 {
-                    if (items[i].Pass == pass && backdrop.IsStill(i))
-                        whole &= Draw(items[i].Renderer, programs!, plain);
+                    if (items[i].Pass == pass && backdrop.IsStill(i) && !Draw(items[i].Renderer, programs!, plain))
+                        (whole, LeftOut) = (false, LeftOut + 1);
                 }
             }
             if (inSoftware && !plain)
@@ -258,7 +260,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 continue;
             if (!Bind(renderer, material))
             {
-                whole = false;
+                (whole, LeftOut) = (false, LeftOut + 1);
                 continue;
             }
             Matrix4x4.Invert(Prepare(renderer, material, shaders.For(material.Shading, plain: false)), out var toLocal);

@@ -30,7 +30,7 @@ public sealed class Camera : View
 
     /// <summary>
     /// The camera that is to be switched on next behind something that covers the screen: a renderer makes its pictures while it is
-    /// off, a few a frame, and leaves none of them out of the first frame that draws it. Null once that frame is drawn.
+    /// off, a few a frame, so that its first frame has little left to paint. Null once that frame is drawn.
     /// </summary>
     public static Camera? Coming
     {

@@ -1,10 +1,12 @@
 using SkiaSharp;
+using static Baize.Driver.MatchSteps;
 
 namespace Baize.Lab;
 
 /// <summary>
-/// Opens trick levels from the map with every frame drawn as the window draws it, and compares the first frame after the loading
-/// overlay with the one half a second later: a table whose pictures come in over a few frames shows up half painted.
+/// Opens screens with every frame drawn as the window draws it, and compares the first frame of each with the one half a second
+/// later: a screen whose pictures come in over a few frames shows up half painted. Trick levels from the map, a stake match and a
+/// cup match each come from under their loading overlay, and the tutorial's table from behind the start.
 /// </summary>
 public static class Unveiling
 {
@@ -16,64 +18,93 @@ public static class Unveiling
 
     private const double Later = 0.5;
 
-    [Verb("unveil", "DIR [LEVEL ...] [--size WxH]")]
+    [Verb("unveil", "DIR [LEVEL|stake|cup|tutorial ...] [--size WxH]")]
     public static object Run(Arguments arguments)
     {
-        var size = Array.ConvertAll(arguments.Option("--size", "1280x720").Split('x'), int.Parse);
+        var sizes = arguments.Option("--size", "1024x768,1280x720").Split(',')
+            .Select(size => Array.ConvertAll(size.Split('x'), int.Parse)).ToArray();
         var folder = Directory.CreateDirectory(arguments.Word(0)).FullName;
-        var levels = Enumerable.Range(1, 20).Select(i => arguments.Word(i, "")).TakeWhile(word => word != "").Select(int.Parse).ToArray();
-        using var window = new GameWindow(size[0], size[1]);
-        using var renderer = new FrameRenderer(Palette.NightDark);
-        using var frames = new DrawnFrames(window, renderer);
+        var words = Enumerable.Range(1, 20).Select(i => arguments.Word(i, "")).TakeWhile(word => word != "").ToArray();
         var results = new List<Unveiled>();
-        foreach (var level in levels.Length > 0 ? levels : DefaultLevels())
+        foreach (var size in sizes)
         {
-            results.Add(Open(frames, level, busy: false, folder));
-            results.Add(Open(frames, level, busy: true, folder));
+            using var window = new GameWindow(size[0], size[1]);
+            using var renderer = new FrameRenderer(Palette.NightDark);
+            using var frames = new DrawnFrames(window, renderer);
+            foreach (var screen in (words.Length > 0 ? words : DefaultScreens()).Select(Sights.Named))
+            {
+                results.Add(Open(frames, screen, busy: false, folder));
+                results.Add(Open(frames, screen, busy: true, folder));
+            }
         }
         Environment.ExitCode = results.TrueForAll(each => each.Whole) ? 0 : 1;
-        return new { levels = results.Select(each => new { level = each.Level, busy = each.Busy, changed = each.Changed, whole = each.Whole, coveredMs = each.CoveredMs, firstMs = each.FirstMs }) };
+        return new
+        {
+            screens = results.Select(each => new
+            {
+                screen = each.Screen,
+                size = each.Size,
+                busy = each.Busy,
+                changed = each.Changed,
+                whole = each.Whole,
+                leftOut = each.LeftOut,
+                framesLeavingOut = each.FramesLeavingOut,
+                coveredMs = each.CoveredMs,
+                firstMs = each.FirstMs,
+            }),
+        };
     }
 
-    /// <summary>Levels 10 and 11 and the next coins level, as a player reaches them on the map.</summary>
-    public static int[] DefaultLevels() =>
-        [10, 11, Enumerable.Range(12, 110).First(number => LevelCatalogue.Find(number)!.Target == eTarget.CoinsStrike)];
+    /// <summary>Levels 10 and 11 and the next coins level, as a player reaches them on the map; a stake match, a cup match, the tutorial.</summary>
+    public static string[] DefaultScreens() =>
+        ["10", "11", $"{Enumerable.Range(12, 110).First(number => LevelCatalogue.Find(number)!.Target == eTarget.CoinsStrike)}", "stake", "cup",
+            "tutorial"];
 
-    /// <param name="busy">As on a machine so loaded that it draws one of the overlay's frames in thirty.</param>
-    public static Unveiled Open(DrawnFrames frames, int level, bool busy, string? folder = null)
+    /// <param name="busy">As on a machine so loaded that it draws one of the covered frames in thirty.</param>
+    public static Unveiled Open(DrawnFrames frames, Sight screen, bool busy, string? folder = null)
     {
-        using var game = new GameDriver(seed: level, framesPerSecond: 60);
+        using var game = new GameDriver(seed: screen.Seed, framesPerSecond: 60);
         var (first, later) = ((SKBitmap?)null, (SKBitmap?)null);
-        var (covered, uncoveredAt, coveredMs, firstMs) = (false, 0L, 0.0, 0.0);
-        frames.Draws = () => !busy || !Covered || Clock.FrameCount % 30 == 0;
+        var (covered, uncoveredAt, coveredMs, firstMs, leftOut) = (false, 0L, 0.0, 0.0, frames.LeftOut);
+        var (leftBefore, framesLeavingOut, counting) = (0L, 0, true);
+        frames.Draws = () => !busy || !screen.Covered() || Clock.FrameCount % 30 == 0;
         frames.Follow(game);
         game.FrameDone += () =>
         {
-            covered |= Covered;
-            if (Covered)
+            var now = screen.Covered();
+            if (now)
+                leftBefore = frames.LeftOut;
+            covered |= now;
+            if (now)
                 coveredMs = Math.Max(coveredMs, frames.LastMs);
-            if (!covered || Covered || later is not null)
+            if (!covered || now || later is not null)
                 return;
+            // Counted only from the screen's first frame on, and only while each one leaves something out.
+            counting &= frames.LeftOut > leftBefore;
+            if (counting)
+                framesLeavingOut++;
+            leftBefore = frames.LeftOut;
             if (first is null)
                 (first, uncoveredAt, firstMs) = (frames.Last.Copy(), Clock.FrameCount, frames.LastMs);
             else if (Clock.FrameCount - uncoveredAt == (long)(Later * game.FramesPerSecond))
                 later = frames.Last.Copy();
         };
-        LevelRun.OpenFromMap(game, level);
+        screen.Open(game);
         game.WaitUntil(() => later is not null);
-        var name = $"level-{level}{(busy ? "-busy" : "")}";
+        var size = $"{first!.Width}x{first.Height}";
+        var name = $"{screen.Name}-{size}{(busy ? "-busy" : "")}";
         if (folder is not null)
         {
-            Save(first!, Path.Combine(folder, name + "-first.png"));
+            Save(first, Path.Combine(folder, name + "-first.png"));
             Save(later!, Path.Combine(folder, name + "-later.png"));
         }
-        var changed = Changed(first!, later!);
-        first!.Dispose();
+        var changed = Changed(first, later!, (int)(screen.MovingTop * first.Height) * first.Width);
+        first.Dispose();
         later!.Dispose();
-        return new Unveiled(level, busy, changed, changed <= MostChanged, Math.Round(coveredMs), Math.Round(firstMs));
+        leftOut = frames.LeftOut - leftOut;
+        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged && leftOut == 0, leftOut, framesLeavingOut,
+            Math.Round(coveredMs), Math.Round(firstMs));
     }
-
-    private static bool Covered => SinteticPreloader.Instance?.Object.IsActive == true;
 
     private static void Save(SKBitmap bitmap, string path)
     {
@@ -81,21 +112,62 @@ public static class Unveiling
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    /// <summary>The share of the pixels that differ between two frames.</summary>
-    private static double Changed(SKBitmap one, SKBitmap other)
+    /// <summary>The share of the pixels from <paramref name="from"/> on that differ between two frames.</summary>
+    private static double Changed(SKBitmap one, SKBitmap other, int from)
     {
         var (a, b) = (one.Pixels, other.Pixels);
         var count = 0;
-        for (var i = 0; i < a.Length; i++)
+        for (var i = from; i < a.Length; i++)
         {
             if (Math.Abs(a[i].Red - b[i].Red) + Math.Abs(a[i].Green - b[i].Green) + Math.Abs(a[i].Blue - b[i].Blue) > Tolerance)
                 count++;
         }
-        return Math.Round((double)count / a.Length, 4);
+        return Math.Round((double)count / (a.Length - from), 4);
     }
 
-    /// <param name="Changed">The share of the screen that differs between the first frame after the overlay and one half a second later.</param>
-    /// <param name="CoveredMs">The longest that the renderer took over a frame while the overlay was up.</param>
-    /// <param name="FirstMs">What it took over the first frame after.</param>
-    public sealed record Unveiled(int Level, bool Busy, double Changed, bool Whole, double CoveredMs, double FirstMs);
+    /// <param name="Changed">The share of the screen that differs between the screen's first frame and one half a second later.</param>
+    /// <param name="LeftOut">Draws that frames left out for want of their pictures, from the start of the game to the later frame.</param>
+    /// <param name="FramesLeavingOut">The screen's frames in a row, from its first, that left a draw out.</param>
+    /// <param name="CoveredMs">The longest that the renderer took over a frame while what came before was showing.</param>
+    /// <param name="FirstMs">What it took over the first frame of the screen.</param>
+    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, long LeftOut, int FramesLeavingOut,
+        double CoveredMs, double FirstMs);
 }
+
+/// <summary>A screen that comes from behind another.</summary>
+/// <param name="Covered">Whether what comes before it is showing still.</param>
+/// <param name="MovingTop">The share of the screen's height, from the top, where something moves in on purpose and is not compared.</param>
+public sealed record Sight(string Name, Action<GameDriver> Open, Func<bool> Covered, int Seed = 7, double MovingTop = 0);
+
+/// <summary>The screens that <c>unveil</c> opens.</summary>
+public static class Sights
+{
+    /// <summary>A trick level by its number, or "stake", "cup" or "tutorial".</summary>
+    public static Sight Named(string word) => word switch
+    {
+        "stake" => new("stake-1", game =>
+        {
+            game.ToStartScreen().AsPlayer(level: 8, coins: 5000).Click("Multiplayer");
+            game.PlayStakeCard(1);
+        }, MatchCovered),
+        "cup" => new("cup-1", game =>
+        {
+            game.ToStartScreen().AsPlayer(level: 12, coins: 2000).Click("Tournaments");
+            game.PlayCupCard(1);
+            game.Click("Tourney lobby/Find");
+        }, MatchCovered),
+        // A new game starts at its first start, which takes the player to the tutorial's table.
+        // The lesson's card grows in at the top over its first half second.
+        "tutorial" => new("tutorial", _ => { }, () => !ActiveTable.IsTutorial || !TutorialView, MovingTop: 0.2),
+        _ => new($"level-{word}", game => LevelRun.OpenFromMap(game, int.Parse(word)), () => SinteticPreloader.Instance?.Object.IsActive == true,
+            int.Parse(word)),
+    };
+
+    /// <summary>From the start screen, or the lobby, until the match overlay has gone.</summary>
+    private static bool MatchCovered() => Scene.Find("GameWithBot(Clone)") is null || SinteticPreloaderBot.Instance.Object.IsActive;
+
+    /// <summary>The tutorial's view is on, and nothing of the start covers it any more.</summary>
+    private static bool TutorialView =>
+        WhiteBallController.Instance?.Rig.Views._cameraInCue.IsRunning == true && Scene.Find("Start cover")?.IsActive != true;
+}
+

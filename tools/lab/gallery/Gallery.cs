@@ -13,8 +13,19 @@ internal static class Gallery
         if (arguments.Option("--every-frame", "no") != "yes")
             return new { screens = Tour.Visit(arguments.Word(1, ""), (_, name) => renderer.Photograph(Path.Combine(folder, name + ".png"))) };
 
-        // Each screen as the window last showed it, rather than painted whole for the picture.
+        // Each screen as the window last showed it, rather than painted whole for the picture; and every frame on the way to it
+        // must have drawn all it was asked to.
         using var frames = new DrawnFrames(window, renderer);
-        return new { screens = Tour.Visit(arguments.Word(1, ""), (_, name) => frames.Save(Path.Combine(folder, name + ".png")), frames.Follow) };
+        var (leftOut, counted) = (new List<object>(), 0L);
+        var screens = Tour.Visit(arguments.Word(1, ""), (_, name) =>
+        {
+            frames.Save(Path.Combine(folder, name + ".png"));
+            if (renderer.LeftOut > counted)
+                leftOut.Add(new { screen = name, draws = renderer.LeftOut - counted });
+            counted = renderer.LeftOut;
+        }, frames.Follow);
+        if (leftOut.Count > 0)
+            Environment.ExitCode = 1;
+        return new { screens, leftOut };
     }
 }

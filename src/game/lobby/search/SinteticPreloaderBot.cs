@@ -25,6 +25,9 @@ public sealed class SinteticPreloaderBot : LoadingOverlay
         Constance.FirstSessionForWhiteBallController = true;
         ShowAt(RingScale);
         game = Table.Create();
+        // As behind the trick table's overlay: the garbage of the making goes first, and the view of the break is made ready unseen.
+        HandBackMemory();
+        WhiteBallControllerBot.Instance.BreakView.ComeNext();
         HideAfterWait(WhiteBallControllerBot.Instance.ActiveCueInBoardAndCueCamera);
     }
 

@@ -37,6 +37,9 @@ public sealed partial class WhiteBallControllerBot : ShotController, IMatchShotC
 
     public bool CheckWhyStrike() => !IsBotsTurn;
 
+    /// <summary>The camera that the break is shown through once the loading overlay has gone.</summary>
+    public Camera BreakView => Rig.Views.CameraOf(IsBotsTurn ? TableViews.OverviewFor(BreakSpot.X) : eTypeCamera.cameraInCue);
+
     /// <summary>The loading overlay has gone: shows the break.</summary>
     public void ActiveCueInBoardAndCueCamera()
     {

@@ -29,6 +29,9 @@ public sealed class MatchShows : MatchPart
         BotUIInGame.Instance.StopTimerWasStrike();
         SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
         (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
+        // The win show keeps the table for a moment before its stage comes in: time to paint the stage's lights on other cores.
+        foreach (var light in (won ? _allLightWin : _light_lose).FindBelow<Decal>())
+            light.Sprite?.PaintAhead();
         StartRoutine(won ? Win(clearTable) : Lose(clearTable));
     }
 

@@ -18,7 +18,7 @@ public static class MenuScene
         camera.Object.Add(new CameraAdjustSize { _camera = camera });
         var map = MapScene.Build(menu, camera);
         var trickOverlay = TrickOverlayScene.Build(scene, menu, map.BackButton).Object;
-        menu.Child("Tutorial entry").Add(new TutorialStartMenu { _prefabGame = TrickTable.Template, _menu = menu });
+        menu.Child("Tutorial entry").Add(new TutorialStartMenu { _prefabGame = TrickTable.Template, _menu = menu, Cover = LoadingScene.Cover(scene) });
         var canvas = menu.Canvas("Menu canvas", Depths.Menu);
         WarningScenes.MapConnection(map.Panel);
         yield return 0.3f;

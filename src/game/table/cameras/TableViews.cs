@@ -18,7 +18,7 @@ public sealed class TableViews
     public eTypeCamera? Current { get; private set; }
 
     /// <summary>The camera that shows the table now.</summary>
-    public Camera? Showing => Current is { } view ? Holder(view).FindBelow<Camera>().First() : null;
+    public Camera? Showing => Current is { } view ? CameraOf(view) : null;
 
     public bool IsOverview => Current is eTypeCamera.cameraGeneralLeft or eTypeCamera.cameraGeneralRight;
 
@@ -43,6 +43,9 @@ public sealed class TableViews
         if (view is { } next)
             Holder(next).Show();
     }
+
+    /// <summary>The camera that a view shows the table through, on or not.</summary>
+    public Camera CameraOf(eTypeCamera view) => Holder(view).FindBelow<Camera>().First();
 
     public void HomeCueCamera() => _cameraInCue.At(MinPositionCueInBoard).Object.LocalEulerAngles = NormalRotationCameraInCue;
 

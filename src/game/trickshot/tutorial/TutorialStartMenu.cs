@@ -6,6 +6,9 @@ public sealed class TutorialStartMenu : Component
     public required Template _prefabGame { get; init; }
     public required SceneObject _menu { get; init; }
 
+    /// <summary>The start's loading screen, kept up on a first start until the tutorial's table behind it has been drawn once.</summary>
+    public required TutorialCover Cover { get; init; }
+
     /// <summary>Ends the tutorial for good, finished or skipped.</summary>
     public static void Leave()
     {
@@ -17,12 +20,20 @@ public sealed class TutorialStartMenu : Component
         ProfilePlayer.UpdateFirstStart();
     }
 
-    protected override void Start() => After(1, Enter);
+    protected override void Start()
+    {
+        if (ProfilePlayer.GetFirstStart)
+            Cover.Object.Show();
+        After(1, Enter);
+    }
 
     private void Enter()
     {
         if (!ProfilePlayer.GetFirstStart)
+        {
+            Cover.Object.Hide();
             return;
+        }
         WindowGuard.StartClear();
         Constance.GetCurrentLevelTrick = ConstanseTutorial.Level;
         TrickUIController.Instance!.OpenLevelTutorial(ConstanseTutorial.Level);
@@ -30,7 +41,8 @@ public sealed class TutorialStartMenu : Component
         _menu.Hide();
         _prefabGame.Create();
         WhiteBallController.Instance.ActiveCueInBoardAndCueCamera();
-        // No overlay covers this table's coming, so the garbage of the start and of building it goes in this long frame.
+        // The garbage of the start and of building the table goes while the cover is up.
         LoadingOverlay.HandBackMemory();
+        Cover.LiftAfterThisFrame();
     }
 }
