@@ -23,7 +23,7 @@ public static class TableSteps
     {
         if (StartMenu.Instance.IsRunning)
             StartMenu.Instance.ClickButtonTrickShot();
-        // The record is filled as the level window fills it, without the window.
+        // The level's record, filled as a tap on its node fills it, but without the window or its hold.
         var record = TrickUIController.Instance!._currentLevel;
         record.NumberLevel = level;
         TrickUIController.Instance.CreateNewLevel(level);
