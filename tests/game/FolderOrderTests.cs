@@ -60,9 +60,17 @@ public sealed partial class FolderOrderTests
     [InlineData("var late = Screen.Late;", false)]
     [InlineData("private Sprite Late = Sprite.None;", false)]
     [InlineData("int Late(int hour) => hour;\nvar hours = days.Select(Late);", false)]
-    public void TheReaderTellsATypeFromANameThatSharesIt(string code, bool used)
+    [InlineData("var late = new Late(1);", true, "public readonly record struct Late(int Hour);")]
+    [InlineData("using static Baize.Game.Late;\nvar opens = Opens;", true)]
+    [InlineData("var opens = Baize.Game.Late.Opens;", true)]
+    [InlineData("if (shown is not Late) return;", true)]
+    [InlineData("var known = shown is Early or Late;", true)]
+    [InlineData("var both = shown is not null and Late;", true)]
+    public void TheReaderTellsATypeFromANameThatSharesIt(string code, bool used, string late = "class Late { }")
     {
-        var uses = Against([("core", "class Early { " + code + " }"), ("shell/windows", "class Late { }")]).ToList();
+        // A using directive heads the file, before the class.
+        var (head, body) = code.StartsWith("using ", StringComparison.Ordinal) ? (code[..code.IndexOf('\n')], code[code.IndexOf('\n')..]) : ("", code);
+        var uses = Against([("core", head + "\nclass Early { " + body + " }"), ("shell/windows", late)]).ToList();
         string[] expected = used ? ["core uses Late of shell"] : [];
         Assert.Equal(expected, uses.Select(use => use.ToString()));
     }
@@ -131,7 +139,8 @@ public sealed partial class FolderOrderTests
     [GeneratedRegex(@"@?\$?""(?:[^""\\\n]|\\.)*""")]
     private static partial Regex Quoted();
 
-    [GeneratedRegex(@"\b(?:class|struct|record|enum|interface)\s+([A-Za-z_]\w*)|\bdelegate\s+\w+\s+([A-Za-z_]\w*)\s*\(")]
+    /// <summary>A type's declaration; a record struct or a record class is one type, named after both words.</summary>
+    [GeneratedRegex(@"\b(?:record\s+(?:class|struct)|class|struct|record|enum|interface)\s+([A-Za-z_]\w*)|\bdelegate\s+\w+\s+([A-Za-z_]\w*)\s*\(")]
     private static partial Regex Declared();
 
     /// <summary>A member or parameter that happens to share a type's name: a type, then the name, then one of = , ) ; { (.</summary>
@@ -148,10 +157,15 @@ public sealed partial class FolderOrderTests
             .Select(name => name.Value),
     ];
 
-    private static readonly HashSet<string> Keywords = ["new", "return", "is", "as", "in", "out", "ref", "case", "throw", "await", "yield", "else"];
+    /// <summary>Words that may come before a type's name without declaring anything, the patterns' <c>not</c>, <c>or</c> and <c>and</c> among them.</summary>
+    private static readonly HashSet<string> Keywords =
+        ["new", "return", "is", "as", "in", "out", "ref", "case", "throw", "await", "yield", "else", "not", "or", "and"];
 
-    /// <summary>A name that is not reached through a dot.</summary>
-    [GeneratedRegex(@"(?<![\w.])[A-Za-z_]\w*")]
+    /// <summary>
+    /// A name that is not reached through a dot, or that is reached through the game's namespace, as a fully qualified name and a
+    /// <c>using static</c> reach a type.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\w.])[A-Za-z_]\w*|(?<=\bBaize\.Game\.)[A-Za-z_]\w*")]
     private static partial Regex Name();
 
     [GeneratedRegex(@"^\s*[=,);{(]")]

@@ -23,8 +23,11 @@ public static class TableSteps
     {
         if (StartMenu.Instance.IsRunning)
             StartMenu.Instance.ClickButtonTrickShot();
-        TrickUIController.Instance!.OpenNextLevel(level);
-        edit?.Invoke(TrickUIController.Instance._currentLevel);
+        // The level's record, filled as a tap on its node fills it, but without the window or its hold.
+        var record = TrickUIController.Instance!._currentLevel;
+        record.NumberLevel = level;
+        TrickUIController.Instance.CreateNewLevel(level);
+        edit?.Invoke(record);
         (Constance.GetCurrentLevelTrick, Constance.GetGameMode) = (level, "Trick");
         WindowController.Instance.StartGameLevel();
         game.WaitForCue();

@@ -69,7 +69,7 @@ public sealed class LevelSelectWindow : Component
         if (!Leave(SoundManager.ClickPlayLevelButton, 0.2f))
             return;
         Constance.GetCurrentLevelTrick = Level.NumberLevel;
-        _bgWindow.ColorTo(Gone, 0.5f).Then(() => WindowGuard.Close(Object, _mainWindow.ScaleTo(0, 0.5f), () =>
+        _bgWindow.ColorTo(Gone, 0.5f).Then(() => _mainWindow.ScaleTo(0, 0.5f).Then(Object.Hide).Then(() =>
         {
             Constance.GetGameMode = GameModes.Trick;
             WindowController.Instance!.StartGameLevel();

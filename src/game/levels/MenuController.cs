@@ -36,7 +36,7 @@ public sealed class MenuController : Component
             StartMenu.Instance?.BackFromTrickShotToStartMenu();
     }
 
-    /// <summary>Ends the reveal with the new level's window, which takes the guard over from it.</summary>
+    /// <summary>Ends the reveal with the new level's window, handed the guard by the reveal.</summary>
     public void OpenNextLevel()
     {
         TrickUIController.Instance!.OpenWindowLevelSelect(LastOpen, handingOver: reveal);

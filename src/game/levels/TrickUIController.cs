@@ -5,9 +5,6 @@ public delegate void HideButtonBackDelegate();
 /// <summary>Owns the one level record, fills it from the catalogue and opens the level window on it.</summary>
 public sealed class TrickUIController : Component
 {
-    /// <summary>Keeps the map shut from a level picked without its window until the table has come.</summary>
-    private readonly WindowHold nextLevel = new();
-
     public static event HideButtonBackDelegate? OnHideButtonBackDelegate;
 
     public static TrickUIController? Instance { get; private set; }
@@ -23,29 +20,28 @@ public sealed class TrickUIController : Component
     public void GetInFormationAboutLevel(int NumberLevel) =>
         _open = new DataService(Constance.NameDataBase).GetLevel(NumberLevel) is [{ open: true }];
 
+    /// <summary>Opens the level window on an open level, by the window guard's one rule.</summary>
     /// <param name="handingOver">The hold that gives the guard straight to the window, as the map's reveal of a new level does.</param>
     public void OpenWindowLevelSelect(int NumberLevel, WindowHold? handingOver = null)
     {
         GetInFormationAboutLevel(NumberLevel);
-        if (!_open || WindowGuard.IsHeldBesides(handingOver))
+        if (!_open)
             return;
-        OnHideButtonBackDelegate?.Invoke();
-        WindowGuard.Open(_levelSelectWindow, each =>
+        void Opening(SceneObject window)
         {
+            OnHideButtonBackDelegate?.Invoke();
             Load(NumberLevel);
-            each.Show();
-        });
-        _levelSelectWindow.LocalPosition = Vector3.Zero;
+            window.Show();
+            window.LocalPosition = Vector3.Zero;
+        }
+
+        if (handingOver is not null)
+            WindowController.Instance.HandOver(handingOver, _levelSelectWindow, Opening);
+        else if (!WindowGuard.Refuses(_levelSelectWindow))
+            WindowGuard.Open(_levelSelectWindow, Opening);
     }
 
     public void OpenLevelTutorial(int NumberLevel) => Load(NumberLevel);
-
-    public void OpenNextLevel(int NumberLevel)
-    {
-        GetInFormationAboutLevel(NumberLevel);
-        nextLevel.Take();
-        Load(NumberLevel);
-    }
 
     public void CreateNewLevel(int NumberLevel)
     {

@@ -22,6 +22,6 @@ public sealed class NoInternetConnectionStartMenu : Component
         // A second closing would end later, and clear the guard of whatever window had opened by then.
         _buttonOk.Interactable = false;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
-        _bg.MoveLocalY(Slide.Below, 1).Then(() => WindowGuard.Close(Object, _dimmer.ColorTo(Color.Clear, 0.95f)));
+        _bg.MoveLocalY(Slide.Below, 1).Then(() => _dimmer.ColorTo(Color.Clear, 0.95f).Then(Object.Hide));
     }
 }

@@ -24,7 +24,7 @@ public sealed class ViewWindowCheckInternetConnection : Component
         _buttonClose.Interactable = false;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         ScrollZoomCamera.Instance?.CanScroll = true;
-        WindowGuard.Close(Object, _bgWindow.ColorTo(Color.Clear, 1.3f));
+        _bgWindow.ColorTo(Color.Clear, 1.3f).Then(Object.Hide);
         SoundManager.Instance.PlaySound(SoundManager.CloseWindow, 1);
         _block.ScaleTo(0, 0.7f);
     }

@@ -44,6 +44,16 @@ public sealed class WindowController : Component
         Open(shop ? _shopWindow.Value : Named(NameWindow), sliding: shop || NameWindow == WindowNames.Ratings, WindowGuard.Of(from));
     }
 
+    /// <summary>
+    /// Opens a window by its own motion in the place of what holds the guard through <paramref name="from"/>, such as the map's reveal
+    /// of a new level: by the one rule, with that hold set aside, so the guard goes straight from the one to the other.
+    /// </summary>
+    public void HandOver(WindowHold from, SceneObject window, Action<SceneObject> motion)
+    {
+        if (!WindowGuard.Refuses(window, handingOver: from))
+            WindowGuard.Open(window, motion);
+    }
+
     public void StartGameLevel()
     {
         _menu.Hide();

@@ -239,6 +239,24 @@ public class MapTests
         Assert.Equal("363 / 363", game.TextOf("Trick map panel/Stars earned"));
     }
 
+    /// <summary>
+    /// The reveal hands the guard to the new level's window by the rule that every window opens by: a level window already up, opened
+    /// here while the camera is still on its way, is not filled with another level under the player's eyes.
+    /// </summary>
+    [Fact]
+    public void TheRevealHandsItsWindowTheGuardByTheOneRule()
+    {
+        using var game = new GameDriver().ToMapAt(12);
+        game.WinLevel(12);
+        game.Click("Result window/Next");
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD"));
+        game.CloseInterstitial();
+        TrickUIController.Instance!.OpenWindowLevelSelect(3);
+        game.WaitUntil(() => Constance.GetCurrentLevelTrick == 13, what: "the reveal's end");
+        game.Wait(1);
+        Assert.Equal(("Level 3", 3), (game.TextOf("Level window/Title"), TrickUIController.Instance._currentLevel.NumberLevel));
+    }
+
     [Fact]
     public void TheIdleLivesWindowLeavesTheGuardClearAfterAVideo()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Baize.Game.Tests;
@@ -15,6 +16,28 @@ public sealed partial class GuardWriterTests
             where Path.GetFileName(path) != "WindowGuard.cs" && Written().IsMatch(FolderOrderTests.CodeOf(path))
             select Path.GetRelativePath(root, path)).ToList();
         Assert.Empty(writers);
+    }
+
+    /// <summary>
+    /// The compiler keeps the rule: which hold has the guard is the hold's own private state, so nothing but a hold's take and give-back
+    /// can change it, not even a file of the game.
+    /// </summary>
+    [Fact]
+    public void OnlyAHoldSaysWhichHoldHasTheGuard()
+    {
+        const BindingFlags declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var writable = (
+            from type in typeof(WindowHold).Assembly.GetTypes()
+            from member in type.GetMembers(declared)
+            let setter = member switch
+            {
+                FieldInfo { IsInitOnly: false } field when field.FieldType == typeof(WindowHold) => (bool?)field.IsPrivate,
+                PropertyInfo { SetMethod: { } set } property when property.PropertyType == typeof(WindowHold) => set.IsPrivate,
+                _ => null,
+            }
+            where setter is not null && !(setter == true && type == typeof(WindowHold))
+            select $"{type.Name}.{member.Name}").ToList();
+        Assert.Empty(writable);
     }
 
     /// <summary>An assignment to it, alone or as part of a tuple.</summary>

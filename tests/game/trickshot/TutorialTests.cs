@@ -16,6 +16,16 @@ public sealed class TutorialTests : IDisposable
         AssertGoneForGood();
     }
 
+    /// <summary>The closing card keeps the table still by a hold of its own, which goes with it however it goes.</summary>
+    [Fact]
+    public void TheFarewellCardHoldsTheGuardItselfAndGivesItBackWhenItIsHidden()
+    {
+        game.PlayTutorial();
+        Assert.True(Constance.SomeWindowWasOpen);
+        game.Find("Farewell").Hide();
+        Assert.False(Constance.SomeWindowWasOpen);
+    }
+
     [Fact]
     public void CutShortItStartsOverAndSkippedItLeadsToTheMap()
     {

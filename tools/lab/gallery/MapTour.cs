@@ -33,6 +33,9 @@ internal static class MapTour
         game.WaitUntil(() => game.Shows("Level 30/Star 1"));
         game.Wait(0.3);
         snap("stars-revealed");
+        game.WaitUntil(() => game.Shows("Level window/Start"));
+        game.Wait(2);
+        snap("stars-revealed-window");
     }
 
     [Tour("level-end")]

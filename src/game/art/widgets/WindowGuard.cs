@@ -6,36 +6,39 @@ namespace Baize.Game;
 /// </summary>
 public sealed class WindowHold
 {
-    public bool Has => WindowGuard.Holder == this;
+    /// <summary>The one that has the guard: written only here, by a hold taking it or giving it back.</summary>
+    private static WindowHold? holder;
+
+    public bool Has => holder == this;
+
+    /// <summary>Whether a hold other than this one has the guard.</summary>
+    public static bool IsHeldBesides(WindowHold? hold) => holder is not null && holder != hold;
 
     /// <summary>Takes the guard, over whatever held it.</summary>
-    public void Take() => WindowGuard.Holder = this;
+    public void Take() => Hand(this);
 
     public void Release()
     {
         if (Has)
-            WindowGuard.Holder = null;
+            Hand(null);
     }
+
+    private static void Hand(WindowHold? to) => (holder, Constance.SomeWindowWasOpen) = (to, to is not null);
 }
 
 /// <summary>
-/// Windows open one at a time under <see cref="Constance.SomeWindowWasOpen"/>, and this is all that writes it: the guard is set while
-/// some <see cref="WindowHold"/> has it. A window opened through <see cref="Open"/> has a hold of its own, in this component, which goes
+/// Windows open one at a time under <see cref="Constance.SomeWindowWasOpen"/>, which only a <see cref="WindowHold"/> writes: the guard
+/// is set while some hold has it. A window opened through <see cref="Open"/> has a hold of its own, in this component, which goes
 /// back when the window is hidden or destroyed, however that comes about.
 /// </summary>
 public sealed class WindowGuard : Component
 {
-    private static WindowHold? holder;
+    /// <summary>Takes the guard over and gives it back at once, which leaves it clear.</summary>
+    private static readonly WindowHold clearing = new();
 
     private readonly WindowHold hold = new();
 
     public static bool IsTaken => Constance.SomeWindowWasOpen;
-
-    internal static WindowHold? Holder
-    {
-        get => holder;
-        set => (holder, Constance.SomeWindowWasOpen) = (value, value is not null);
-    }
 
     /// <summary>
     /// Every window manager's rule: no window opens over another, nor again while it is still fading out, nor over the open spin picker
@@ -43,10 +46,7 @@ public sealed class WindowGuard : Component
     /// </summary>
     public static bool Refuses(
         [System.Diagnostics.CodeAnalysis.NotNullWhen(false)] SceneObject? window, bool overSpinPicker = false, WindowHold? handingOver = null) =>
-        window is null || window.ActiveSelf || overSpinPicker || IsHeldBesides(handingOver);
-
-    /// <summary>Whether a hold other than this one has the guard.</summary>
-    public static bool IsHeldBesides(WindowHold? hold) => holder is not null && holder != hold;
+        window is null || window.ActiveSelf || overSpinPicker || WindowHold.IsHeldBesides(handingOver);
 
     /// <summary>The window's own hold.</summary>
     public static WindowHold Of(SceneObject window) => (window.Find<WindowGuard>() ?? window.Add(new WindowGuard())).hold;
@@ -61,15 +61,12 @@ public sealed class WindowGuard : Component
     /// <summary>Gives the window's hold back before it has gone, as its rules ask at a press of its button.</summary>
     public static void Release(SceneObject window) => window.Find<WindowGuard>()?.hold.Release();
 
-    /// <summary>Plays the window's leaving motion, then hides it, which gives its hold back; then what follows, if anything.</summary>
-    public static Tween Close(SceneObject window, Tween motion, Action? then = null) => motion.Then(() =>
-    {
-        window.Hide();
-        then?.Invoke();
-    });
-
     /// <summary>For a screen that begins with nothing over it, such as the map on its entry: whatever held the guard, it is clear.</summary>
-    public static void StartClear() => Holder = null;
+    public static void StartClear()
+    {
+        clearing.Take();
+        clearing.Release();
+    }
 
     protected override void OnDisable() => hold.Release();
 

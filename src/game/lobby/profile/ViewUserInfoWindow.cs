@@ -106,7 +106,7 @@ public sealed class ViewUserInfoWindow : Component
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         _buttonCloseWindowUserInfo.Interactable = _buttonAddMoneySimple.Interactable = false;
         this.StopTweens();
-        WindowGuard.Close(Object, this.MoveLocalY(Slide.Below, 0.7f), () =>
+        this.MoveLocalY(Slide.Below, 0.7f).Then(Object.Hide).Then(() =>
         {
             then?.Invoke();
         });

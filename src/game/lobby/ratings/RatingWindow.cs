@@ -79,7 +79,7 @@ public sealed class RatingWindow : Component
         closing = true;
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         this.StopTweens();
-        WindowGuard.Close(Object, this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f));
+        this.MoveLocal(new Vector3(0, -3 * Screen.Height, 0), 0.7f).Then(Object.Hide);
     }
 
     protected override void Awake()

@@ -40,7 +40,7 @@ public sealed class ViewPrizeRatingWindow : Component
         _buttonTakePrize.Interactable = false;
         Confetti.Hide();
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
-        _bg.MoveLocalY(-3 * Screen.Height, 1).Then(() => WindowGuard.Close(Object, Backdrop.ColorTo(Color.Clear, 0.95f)));
+        _bg.MoveLocalY(-3 * Screen.Height, 1).Then(() => Backdrop.ColorTo(Color.Clear, 0.95f).Then(Object.Hide));
     }
 
     protected override void Awake() => _buttonTakePrize.Clicked += ClickButtonTake;

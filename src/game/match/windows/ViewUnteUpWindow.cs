@@ -50,7 +50,7 @@ public sealed class ViewUnteUpWindow : Component
         closing = true;
         SoundManager.Instance.PlaySound(raise ? SoundManager.ClickOnTheButtonLevel : SoundManager.CloseWindow, 1);
         _popup.MoveLocalY(-Slide.Below, 1);
-        WindowGuard.Close(Object, _dimmer.ColorTo(Dimmed, 0.5f), () =>
+        _dimmer.ColorTo(Dimmed, 0.5f).Then(Object.Hide).Then(() =>
         {
             if (raise)
                 _playerPanels.PlayerClickAnteUp();

@@ -44,7 +44,7 @@ public sealed class ViewWindowNoLifeToStartLevel : Component
         SoundManager.Instance.PlaySound(SoundManager.CloseWindow, 1);
         _buttonClose.ScaleTo(0, 0.3f);
         _block.ScaleTo(0, 0.7f);
-        WindowGuard.Close(Object, _bgWindow.ColorTo(Color.Clear, 1.3f), () =>
+        _bgWindow.ColorTo(Color.Clear, 1.3f).Then(Object.Hide).Then(() =>
         {
             if (followUp is not null)
                 WindowController.Instance.ShowWindow(followUp);

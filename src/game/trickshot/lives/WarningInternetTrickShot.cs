@@ -12,7 +12,7 @@ public sealed class WarningInternetTrickShot : Component
     {
         SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         Dimmer.ColorTo(Color.Clear, 0.95f);
-        WindowGuard.Close(Object, _bg.ScaleTo(0, 0.7f));
+        _bg.ScaleTo(0, 0.7f).Then(Object.Hide);
     }
 
     protected override void Awake() => _buttonOk.Clicked += ClickButtonOk;

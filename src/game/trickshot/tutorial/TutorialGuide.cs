@@ -10,9 +10,6 @@ public sealed class TutorialGuide : Component
     private static readonly Vector3 SideCueBall = new(0, -0.9f, Constance.PositionZBallsInTable);
     private static readonly Vector3 SideBall = new(0, 0.9f, Constance.PositionZBallsInTable);
 
-    /// <summary>Keeps the table still under the closing window.</summary>
-    private readonly WindowHold farewell = new();
-
     public required GameController Referee { get; init; }
     public required SceneObject Card { get; init; }
     public required Text Title { get; init; }
@@ -40,8 +37,6 @@ public sealed class TutorialGuide : Component
             control.Hide();
         StartRoutine(CornerPot().Concat(SidePot()).Concat(Finish()));
     }
-
-    protected override void OnDestroy() => farewell.Release();
 
     private IEnumerable<Wait> CornerPot()
     {
@@ -107,8 +102,8 @@ public sealed class TutorialGuide : Component
     {
         Card.Hide();
         Skip.Object.Hide();
-        farewell.Take();
-        Farewell.Show();
+        // Its own hold keeps the table still under it.
+        WindowGuard.Open(Farewell, card => card.Show());
         yield return Wait.For(Play.Object.Parent!.Scaled(0).ScaleTo(1, 0.7f).Eased(Ease.OutBack));
     }
 

@@ -32,10 +32,7 @@ public abstract class TrickPopup(PopupParts parts) : Component
         if (click)
             SoundManager.Instance.PlaySound(SoundManager.ClickOnTheButtonLevel, 1);
         Frame.Panel.ScaleTo(0, 0.35f);
-        WindowGuard.Close(Object, Frame.Dimmer.ColorTo(Color.Clear, 0.5f), () =>
-        {
-            then();
-        });
+        Frame.Dimmer.ColorTo(Color.Clear, 0.5f).Then(Object.Hide).Then(then);
     }
 }
 
