@@ -27,7 +27,7 @@ public sealed class MatchShows : MatchPart
         StopAllRoutines();
         PlayerUIInGameWithBot.Instance.StopTimerWasStrike();
         BotUIInGame.Instance.StopTimerWasStrike();
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
         StartRoutine(won ? Win(clearTable) : Lose(clearTable));
     }
