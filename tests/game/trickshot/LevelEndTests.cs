@@ -156,6 +156,28 @@ public class LevelEndTests
         Assert.Equal(heard.Select(each => (each.Item1, full)), heard);
     }
 
+    /// <summary>A lost level left the same way, its popup due while the settings fade: no frame shows the popup either.</summary>
+    [Theory]
+    [InlineData("Settings window/Menu")]
+    [InlineData("Settings window/Restart")]
+    public void ALostTableLeftJustBeforeItsPopupShowsNoneOfIt(string way)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        game.StartTrickLevel(1, level => (level._eTargetType, level.CountStrike) = (eTarget.BallStrike, 1));
+        GameSceneUIController.Instance!.CountLife = 0;
+        game.Shoot(180, 3);
+        game.Click("Settings");
+        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        // The popup is due three quarters of a second after the shot is judged, and the settings take about half a second to fade.
+        game.Wait(0.5);
+        var framesShowingIt = 0;
+        game.FrameDone += () => framesShowingIt += game.Shows("Out of lives") ? 1 : 0;
+        game.Click(way);
+        game.WaitUntil(() => game.Shows("Trick overlay"));
+        game.WaitUntil(() => !game.Shows("Trick overlay"));
+        Assert.Equal(0, framesShowingIt);
+    }
+
     /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
     [Theory]
     [InlineData(1280, 720)]
