@@ -25,18 +25,22 @@ public sealed class ViewSettingsWindowGameMode : Component
     public required IReadOnlyList<(Button Button, SceneObject Ring)> Qualities { get; init; }
     public required TableQuality Table { get; init; }
 
+    /// <summary>What the table does the moment the player chooses to leave it or lay it out again, before the window has faded.</summary>
+    public Action? Leaving { get; init; }
+
     /// <summary>Closes the window and then lays the level out again.</summary>
-    public void Restart(Action restartLevel) => Leave(Fade, restartLevel, SoundManager.CloseWindow);
+    public void Restart(Action restartLevel) => Leave(Fade, restartLevel, leavesTable: true, SoundManager.CloseWindow);
 
     /// <summary>Closes the window, lets the table clean up, and goes back to the map.</summary>
     public void Menu(Action cleanUp)
     {
         SoundManager.Instance.PlayTolpaFon(false);
-        Leave(Fade, cleanUp + WindowController.Instance.BackToMenu, SoundManager.CloseWindow, SoundManager.ClickOnTheButtonLevel);
+        Leave(Fade, cleanUp + WindowController.Instance.BackToMenu, leavesTable: true,
+            SoundManager.CloseWindow, SoundManager.ClickOnTheButtonLevel);
     }
 
     /// <summary>Closes the window and gives the match up.</summary>
-    public void ReturnLobbyBot(Action forfeit) => Leave(0.5f, forfeit, SoundManager.CloseWindow);
+    public void ReturnLobbyBot(Action forfeit) => Leave(0.5f, forfeit, leavesTable: true, SoundManager.CloseWindow);
 
     protected override void OnEnable()
     {
@@ -71,15 +75,17 @@ public sealed class ViewSettingsWindowGameMode : Component
             return;
         // The table may open another window while this one still fades.
         WindowGuard.Release(Object);
-        Leave(Fade, () => { }, SoundManager.ClickOnTheButtonLevel, SoundManager.CloseWindow);
+        Leave(Fade, () => { }, leavesTable: false, SoundManager.ClickOnTheButtonLevel, SoundManager.CloseWindow);
     }
 
     /// <summary>Only the first way out counts: a double click must not restart the level twice.</summary>
-    private void Leave(float seconds, Action then, params SoundManager.Sound[] sounds)
+    private void Leave(float seconds, Action then, bool leavesTable, params SoundManager.Sound[] sounds)
     {
         if (leaving)
             return;
         leaving = true;
+        if (leavesTable)
+            Leaving?.Invoke();
         foreach (var sound in sounds)
             SoundManager.Instance.PlaySound(sound, 1);
         StopAnimating();

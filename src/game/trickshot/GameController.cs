@@ -7,6 +7,7 @@ public sealed class GameController : Component
     private static readonly Vector2 ReturnSpot = new(-2.9f, -0.35f);
 
     private readonly List<Ball> balls = [];
+    private bool left;
 
     public required TableRig Rig { get; init; }
     public required PraisePopups Praise { get; init; }
@@ -82,6 +83,9 @@ public sealed class GameController : Component
         SoundManager.Instance.PlaySound(SoundManager.ShowWindow, 1);
         WindowControllerTrickShot.Instance!.ShowWindow(WindowNames.TrickSettings);
     }
+
+    /// <summary>The player has chosen to leave the level or play it again: nothing of this table opens any more.</summary>
+    public void Leaving() => left = true;
 
     /// <summary>The level is being left or restarted.</summary>
     public void BackToMenu()
@@ -174,6 +178,9 @@ public sealed class GameController : Component
 
     private void OpenWindowSoon(string window, Action showView) => After(WindowDelay, () =>
     {
+        // The settings' ways out fade before the table goes, and what was due in that time would show over it for a moment.
+        if (left)
+            return;
         // Hiding the settings window gives its hold back.
         _settingsWindow?.Hide();
         showView();

@@ -81,6 +81,24 @@ public class CupTests
         Assert.Equal((stageAfter, Math.Sign(stageAfter), 800), (Row.current_stage, GetCurrentTourney, GetCountMoneySimple));
     }
 
+    /// <summary>
+    /// The match's closing show ducks the music and gives it back as its table goes: a cup's result has no show of its own to keep it
+    /// down for, nor have the lobby and the cards that follow it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMusicComesBackAfterAMatchsClosingShow(bool won)
+    {
+        using var game = EnterTheFirstCup();
+        var full = SoundManager.Instance.AudioSourceFon.Volume;
+        game.DecideStage(won, atTheTable: true);
+        var onTheResult = SoundManager.Instance.AudioSourceFon.Volume;
+        game.Click("Tourney result/Next");
+        game.Wait(3);
+        Assert.Equal((full, full), (onTheResult, SoundManager.Instance.AudioSourceFon.Volume));
+    }
+
     private static GameDriver EnterTheFirstCup()
     {
         var game = new GameDriver();

@@ -106,6 +106,78 @@ public class LevelEndTests
             ProfilePlayerMultiplayer.GetCountMoneySimple, ProfilePlayerMultiplayer.GetPlayerExperience));
     }
 
+    /// <summary>
+    /// Level 2's winning shot as a player plays it: the settings opened as it rolls out, and the table left through them just before its
+    /// window is due. No frame from the press to the map, or to the level laid out again, shows the window; and the music, which nothing
+    /// is left ducking, is whole there and in the start menu.
+    /// </summary>
+    [Theory]
+    [InlineData("Settings window/Menu")]
+    [InlineData("Settings window/Restart")]
+    public void ATableLeftJustBeforeItsWindowShowsNoneOfItAndGivesTheMusicBack(string way)
+    {
+        using var game = new GameDriver();
+        LevelRun.OpenFromMap(game, 2);
+        var full = Music;
+        var seconds = 0.0;
+        game.FrameDone += () => seconds += 1.0 / game.FramesPerSecond;
+        LevelRun.Strike(game, Solutions.Recorded()[2][0]);
+        seconds = 0;
+        var windowSeen = new List<string>();
+        game.FrameDone += () =>
+        {
+            if (game.Shows("Result window"))
+                windowSeen.Add($"{seconds:0.00} s after the strike");
+        };
+        // A click lands a few frames after it begins to look for its button; these land 2.0 s after the strike and 0.85 s later.
+        game.WaitUntil(() => seconds >= 1.9);
+        game.Click("Settings");
+        game.WaitUntil(() => seconds >= 2.75);
+        game.Click(way);
+        Assert.InRange(seconds, 2.8, 2.9);
+        var heard = new List<(string, float)>();
+        if (way.EndsWith("Restart", StringComparison.Ordinal))
+        {
+            game.WaitForCue();
+            Assert.Empty(windowSeen);
+            game.Wait(2);
+            heard.Add(("table", Music));
+            game.Click("Settings");
+            game.Click("Settings window/Menu");
+        }
+        game.WaitUntil(() => game.Shows("Trick map") && !game.Shows("HUD") && !game.Shows("Trick overlay"));
+        Assert.Empty(windowSeen);
+        game.Wait(2);
+        heard.Add(("map", Music));
+        game.Click("Trick map panel/Back");
+        game.WaitUntil(() => game.Shows("Trick shots"));
+        game.Wait(2);
+        heard.Add(("start menu", Music));
+        Assert.Equal(heard.Select(each => (each.Item1, full)), heard);
+    }
+
+    /// <summary>A lost level left the same way, its popup due while the settings fade: no frame shows the popup either.</summary>
+    [Theory]
+    [InlineData("Settings window/Menu")]
+    [InlineData("Settings window/Restart")]
+    public void ALostTableLeftJustBeforeItsPopupShowsNoneOfIt(string way)
+    {
+        using var game = new GameDriver().ToMapAt(1);
+        game.StartTrickLevel(1, level => (level._eTargetType, level.CountStrike) = (eTarget.BallStrike, 1));
+        GameSceneUIController.Instance!.CountLife = 0;
+        game.Shoot(180, 3);
+        game.Click("Settings");
+        game.WaitUntil(() => !WhiteBallController.Instance.WasStrikeTrickMode);
+        // The popup is due three quarters of a second after the shot is judged, and the settings take about half a second to fade.
+        game.Wait(0.5);
+        var framesShowingIt = 0;
+        game.FrameDone += () => framesShowingIt += game.Shows("Out of lives") ? 1 : 0;
+        game.Click(way);
+        game.WaitUntil(() => game.Shows("Trick overlay"));
+        game.WaitUntil(() => !game.Shows("Trick overlay"));
+        Assert.Equal(0, framesShowingIt);
+    }
+
     /// <summary>The result window's top bar lies over every counter of the table's top row, so none shows through its own pills.</summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -154,6 +226,8 @@ public class LevelEndTests
         game.WaitUntil(() => game.Shows("Offer"));
         Assert.Equal(1, bar.Alpha);
     }
+
+    private static float Music => SoundManager.Instance.AudioSourceFon.Volume;
 
     private static (float Left, float Top, float Right, float Bottom) ScreenRect(SceneObject item)
     {

@@ -41,13 +41,19 @@ public static class LevelRun
         game.WaitForCue();
     }
 
-    private static void PotBalls(GameDriver game, PlannedShot[] shots)
+    /// <summary>Strikes one shot of a recorded solution from where the balls lie, and returns as the cue ball is struck.</summary>
+    public static void Strike(GameDriver game, PlannedShot shot)
     {
         var balls = Scene.All<GameController>().First()._ballsInTableTrickMode;
+        var aim = shot.Aim(TableSteps.Shooter.WhiteBall.Position.XY(), balls[shot.Ball].Body.Position.XY());
+        game.Shoot(aim, shot.Steps, new Vector2(0, shot.Top));
+    }
+
+    private static void PotBalls(GameDriver game, PlannedShot[] shots)
+    {
         foreach (var shot in shots.TakeWhile(_ => TableSteps.CanShoot))
         {
-            var aim = shot.Aim(TableSteps.Shooter.WhiteBall.Position.XY(), balls[shot.Ball].Body.Position.XY());
-            game.Shoot(aim, shot.Steps, new Vector2(0, shot.Top));
+            Strike(game, shot);
             game.WaitForShot();
         }
     }

@@ -24,7 +24,7 @@ public sealed class WinsPlayerPanel : ResultScreen
 
     public override void ClickOnTheButtonNext()
     {
-        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
+        MusicDuck.GiveBack(Object);
         if (newPlayerLevelGood)
         {
             (newPlayerLevelGood, waitsForLevelWindow) = (false, true);
@@ -50,6 +50,8 @@ public sealed class WinsPlayerPanel : ResultScreen
     protected override void OnEnable()
     {
         NewLevelWindow.OnCloseIfWinsMultiplayer += CloseAfternewLevel;
+        // The music stays down from the match's closing show, which goes with its table, until this screen gives it back.
+        MusicDuck.TakeOver(Object);
         if (Settlement.OfStakeMatch() is not { } settled)
         {
             After(0, Leave);
@@ -124,7 +126,7 @@ public sealed class WinsPlayerPanel : ResultScreen
             : (Venue._player.Losses, OtherProfilePlayerMultiplayer.GetCountLost);
         tally.Show(count - 1);
         yield return Wait.Seconds(5);
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         Venue.UnfoldPlayers();
         yield return Wait.Seconds(2);
         SoundManager.Instance.PlaySound(SoundManager.WinScale_1, 1);

@@ -29,7 +29,7 @@ public abstract class Lobby : Component
     /// <param name="stakeBack">What the lobby took, owed back until the match is on record.</param>
     protected void HandOver(string mode, Debt? stakeBack = null)
     {
-        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
+        MusicDuck.GiveBack(Object);
         Constance.GetGameMode = mode;
         OpponentGenerator.DrawFirstTurn();
         Settlement.Expect(stakeBack);

@@ -17,7 +17,7 @@ public sealed class SeachPlayerPanelTourney : Lobby
     public void ClickButtonFindOponent()
     {
         ShowChoices(false);
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         OpponentGenerator.CheckCueOpponent();
         Search(Generator, Close);
     }

@@ -24,7 +24,7 @@ public sealed class SearchPlayerPanel : Lobby
     {
         base.OnEnable();
         stakeBack = null;
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         _buttonBack.Hide();
         if (StakeTable.Find(Constance.NumberCurrentCardOneOnOne) is { } table)
             Venue.Show(table);

@@ -27,7 +27,7 @@ public sealed class MatchShows : MatchPart
         StopAllRoutines();
         PlayerUIInGameWithBot.Instance.StopTimerWasStrike();
         BotUIInGame.Instance.StopTimerWasStrike();
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         (won ? MatchArt.LoseLetters : MatchArt.WinLetters).ForgetAhead();
         // The win show keeps the table for a moment before its stage comes in: time to paint the stage's lights on other cores.
         foreach (var light in (won ? _allLightWin : _light_lose).FindBelow<Decal>())

@@ -98,7 +98,7 @@ public sealed partial class ViewPrizeWindow : Component
     {
         if (!Choose())
             return;
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         SaveFiles.InTransaction(() =>
         {
             ProfilePlayerMultiplayer.AddTimerInDataBase();
@@ -120,7 +120,7 @@ public sealed partial class ViewPrizeWindow : Component
         if (openedDaily)
         {
             OnHodeIconWarningPrize?.Invoke();
-            SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
+            MusicDuck.GiveBack(Object);
         }
         Close();
     }

@@ -46,7 +46,7 @@ public sealed class NewLevelWindow : Component
 
     protected override void OnEnable()
     {
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         var level = ProfilePlayerMultiplayer.GetPlayerLevel;
         if (level is >= 1 and <= 24)
             Analytics.LogEvent($"New_Player_Level_{level + 1}", "ProfilePlayer", "12");
@@ -157,7 +157,7 @@ public sealed class NewLevelWindow : Component
         _buttonContinue.Object.Hide();
         if (block is not null)
             yield return Wait.For(StartRoutine(_bottomCuePanel.StartBottomCueAnim(block)));
-        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
+        MusicDuck.GiveBack(Object);
         Object.Hide();
         var closed = Constance.GetGameMode switch
         {

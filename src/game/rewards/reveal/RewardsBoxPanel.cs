@@ -35,7 +35,7 @@ public sealed partial class RewardsBoxPanel : Component
 
     protected override void OnEnable()
     {
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         Constance.GetGameMode = GameModes.None;
         (NewPlayerLevelGood, CanAddSpeed) = (false, false);
         _background.Sprite = ConstanceBox.ThisBox <= 3 ? RewardArt.BlueStage : RewardArt.PurpleStage;
@@ -106,7 +106,7 @@ public sealed partial class RewardsBoxPanel : Component
     private void ClickButtonTakePrize()
     {
         Sfx.Play(SoundManager.ClickOnTheButtonLevel);
-        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
+        MusicDuck.GiveBack(Object);
 
         // After a video the prize can be taken while the box is still on its way out.
         Clock.TimeScale = MenuSpeed;

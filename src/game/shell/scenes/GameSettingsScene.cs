@@ -11,10 +11,11 @@ public static class GameSettingsScene
     private static readonly Sprite Frame =
         Sprite.Stretchy((canvas, box) => canvas.Box(box, 30, Brush.Line(Palette.PageRule, 6)), bleed: 4);
 
+    /// <param name="leaving">What the table does the moment the player chooses to leave it or lay it out again.</param>
     /// <param name="cleanUp">What the table does before it is left or laid out again.</param>
-    public static SceneObject ForTrick(SceneObject parent, TableQuality table, Action cleanUp, Action restartLevel)
+    public static SceneObject ForTrick(SceneObject parent, TableQuality table, Action leaving, Action cleanUp, Action restartLevel)
     {
-        var window = Build(parent, table);
+        var window = Build(parent, table, leaving);
         var page = window._panelGeneral;
         var again = Icons.Named("arrow-counter-clockwise-bold");
         var restart = page.Button("Restart", "RESTART LEVEL", Palette.Plain, ButtonWidth, icon: again);
@@ -33,7 +34,7 @@ public static class GameSettingsScene
         return window.Object;
     }
 
-    private static ViewSettingsWindowGameMode Build(SceneObject parent, TableQuality table)
+    private static ViewSettingsWindowGameMode Build(SceneObject parent, TableQuality table, Action? leaving = null)
     {
         var frame = WindowFrame.Build(parent, "Settings window", "SETTINGS", 1420, 980);
         var general = frame.Panel.Child("General page").At(0, -160);
@@ -53,6 +54,7 @@ public static class GameSettingsScene
             _buttonMusic = Switch(switches, "Music", -105),
             Qualities = [.. Levels.Select((_, index) => QualityCard(quality, index))],
             Table = table,
+            Leaving = leaving,
         });
     }
 

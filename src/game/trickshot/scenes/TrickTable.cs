@@ -23,7 +23,7 @@ public static class TrickTable
         });
         var windows = TrickHud.Build(root, referee, coins, rig.Controls.SpinButton);
         referee._settingsWindow = windows._settingsWindow =
-            GameSettingsScene.ForTrick(windows.Object, rig.Quality, referee.BackToMenu, windows.ResturtLevel);
+            GameSettingsScene.ForTrick(windows.Object, rig.Quality, referee.Leaving, referee.BackToMenu, windows.ResturtLevel);
         if (ProfilePlayer.GetFirstStart)
             TutorialScene.Build(root, referee);
     }

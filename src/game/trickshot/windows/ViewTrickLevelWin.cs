@@ -62,7 +62,7 @@ public sealed partial class ViewTrickLevelWin : Component
     protected override void OnEnable()
     {
         NewLevelWindow.OnCloseIfTrickLevelWin += CloseInNewLevel;
-        SoundManager.Instance.EditValueMusicGame(SoundManager.DuckMusic);
+        MusicDuck.Under(Object);
         SoundManager.Instance.MinVolumeGlobalFon();
         SoundManager.Instance.PlayTolpaFon(false);
         SoundManager.Instance.PlaySound(SoundManager.OpenWindowWinLevel, 1);
@@ -152,7 +152,7 @@ public sealed partial class ViewTrickLevelWin : Component
         else
             CheckStars().Coins?.Cancel();
         // The music was ducked for the show; the map, or the level played again, has it back.
-        SoundManager.Instance.EditValueMusicGame(SoundManager.RestoreMusic);
+        MusicDuck.GiveBack(Object);
         SoundManager.Instance.PlaySound(SoundManager.ClickPlayLevelButton, 1);
         foreach (var button in new[] { _buttonNextLevel, _buttonResturtLevel, _buttonWatch, _buttonNextLast })
             button.Object.Hide();
