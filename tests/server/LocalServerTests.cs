@@ -111,6 +111,7 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: a\r\n\tb: c\r\n\r\n", 400, null)]
     [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX : 1\r\n\r\n", 400, null)]
     [InlineData("GET /probe HTTP/1.1\r\nHost\t: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX : 1\r\n", 400, null)]
     [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 7\r\nContent-Length: 7\r\n\r\ndata=ab", 400, null)]
     [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 0\r\ncontent-length: 7\r\n\r\ndata=ab", 400, null)]
     public async Task ARequestThatIsNotWellFormedIsRefusedWithItsOwnCode(string sent, int status, string? allowed)
