@@ -12,7 +12,7 @@ namespace Baize.Server;
 /// <remarks>
 /// It speaks just enough HTTP/1.1 for its callers, one request to a connection. Each connection is served on its own, within
 /// limits of size and time, so one that stalls or sends rubbish is closed without slowing the others. Once every place is taken,
-/// a connection that is only being heard out after its 413, or else the oldest that has sent nothing, gives its place to the newcomer.
+/// a connection that is only being heard out after its answer, or else the oldest that has sent nothing, gives its place to the newcomer.
 /// </remarks>
 public sealed class LocalServer : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class LocalServer : IDisposable
     private const int LargestBody = 16 * 1024;
     private const int MostConnections = 512;
 
-    /// <summary>The most of a body too large that is read and dropped after its 413, so that its caller sees the answer.</summary>
+    /// <summary>The most of a body too large that is read and dropped after the answer, so that its caller sees the answer.</summary>
     private const int MostHeardOut = 8 << 20;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -36,14 +36,14 @@ public sealed class LocalServer : IDisposable
     // Connections that have sent nothing yet, oldest first: the ones to close when a newcomer finds every place taken.
     private readonly LinkedList<Connection> silent = [];
 
-    // Connections answered with 413 whose callers are still heard out, oldest first: they make room before the silent ones. Both
-    // lists are kept under the silent one's lock.
+    // Connections answered before their body was read, whose callers are still heard out, oldest first: they make room before the
+    // silent ones. Both lists are kept under the silent one's lock.
     private readonly LinkedList<Connection> lingering = [];
     private int open;
 
     /// <param name="patience">
     /// A request must have arrived whole, and its answer gone, within this time of its connection. A caller still sending a body too
-    /// large after its 413 is heard out for at most half as long again.
+    /// large after its answer is heard out for at most half as long again.
     /// </param>
     public LocalServer(string dataFolder, TimeProvider time, Action<string> logError, TimeSpan? patience = null)
     {
@@ -191,7 +191,7 @@ public sealed class LocalServer : IDisposable
             var request = await Read(stream, connection, timeLimit.Token);
             var (status, text) = request is null ? (400, null) : await Answer(request, timeLimit.Token);
             await Write(stream, status, text, status == 405 ? MethodOf(request!.Path) : null, timeLimit.Token);
-            if (status == 413)
+            if (request is { Body: null })
                 await HearOut(stream, connection);
         }
         catch (OperationCanceledException) when (!stopping.IsCancellationRequested && !connection.Closed.IsCancellationRequested)

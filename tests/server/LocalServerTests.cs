@@ -129,24 +129,26 @@ public sealed class LocalServerTests : IDisposable
             Assert.EndsWith("\r\n\r\n" + $$"""{"error":{{status}}}""", answer);
     }
 
-    /// <summary>A caller that sends the whole of a body too large before it reads gets its 413, not a reset.</summary>
-    [Fact]
-    public async Task ACallerThatSendsABodyTooLargeBeforeReadingGetsItsAnswer()
+    /// <summary>A caller that sends the whole of a body too large before it reads gets its answer, not a reset.</summary>
+    [Theory]
+    [InlineData("/api/", "413 Content Too Large")]
+    [InlineData("/probe", "405 Method Not Allowed")]
+    public async Task ACallerThatSendsABodyTooLargeBeforeReadingGetsItsAnswer(string path, string status)
     {
         using var socket = await Connect();
         await using (var stream = new NetworkStream(socket, ownsSocket: false))
         {
-            await stream.WriteAsync(TooLarge(4 << 20));
+            await stream.WriteAsync(TooLarge(4 << 20, path));
             await stream.WriteAsync(new byte[4 << 20]);
         }
         var answer = await ReadToEnd(socket);
-        Assert.StartsWith("HTTP/1.1 413 Content Too Large\r\n", answer);
-        Assert.EndsWith("""{"error":413}""", answer);
+        Assert.StartsWith($"HTTP/1.1 {status}\r\n", answer);
+        Assert.EndsWith($$"""{"error":{{status[..3]}}}""", answer);
     }
 
     /// <summary>
-    /// A caller that goes on sending after its 413 is heard out only so long: as many bytes as a fast one sends in a moment, or as
-    /// long as a slow one is given by the clock; then it is closed.
+    /// A caller that goes on sending a body too large after its answer is heard out only so long: as many bytes as a fast one sends
+    /// in a moment, or as long as a slow one is given by the clock; then it is closed.
     /// </summary>
     [Theory]
     [InlineData(64 << 10, 0, 60)]
@@ -277,8 +279,8 @@ public sealed class LocalServerTests : IDisposable
             socket.Dispose();
     }
 
-    private byte[] TooLarge(int length) =>
-        Encoding.ASCII.GetBytes($"POST /api/ HTTP/1.1\r\nHost: 127.0.0.1:{server.Address.Port}\r\nContent-Length: {length}\r\n\r\n");
+    private byte[] TooLarge(int length, string path = "/api/") =>
+        Encoding.ASCII.GetBytes($"POST {path} HTTP/1.1\r\nHost: 127.0.0.1:{server.Address.Port}\r\nContent-Length: {length}\r\n\r\n");
 
     private LocalServer Start(TimeSpan? patience = null) => new(folder, TimeProvider.System, _ => { }, patience ?? TimeSpan.FromMinutes(1));
 
