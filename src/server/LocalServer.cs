@@ -12,13 +12,16 @@ namespace Baize.Server;
 /// <remarks>
 /// It speaks just enough HTTP/1.1 for its callers, one request to a connection. Each connection is served on its own, within
 /// limits of size and time, so one that stalls or sends rubbish is closed without slowing the others. Once every place is taken,
-/// the oldest connection that has sent nothing gives its place to the newcomer.
+/// a connection that is only being heard out after its answer, or else the oldest that has sent nothing, gives its place to the newcomer.
 /// </remarks>
 public sealed class LocalServer : IDisposable
 {
     private const int LargestHead = 8 * 1024;
     private const int LargestBody = 16 * 1024;
     private const int MostConnections = 512;
+
+    /// <summary>The most of a body too large that is read and dropped after the answer, so that its caller sees the answer.</summary>
+    private const int MostHeardOut = 8 << 20;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
@@ -32,9 +35,16 @@ public sealed class LocalServer : IDisposable
 
     // Connections that have sent nothing yet, oldest first: the ones to close when a newcomer finds every place taken.
     private readonly LinkedList<Connection> silent = [];
+
+    // Connections answered before their body was read, whose callers are still heard out, oldest first: they make room before the
+    // silent ones. Both lists are kept under the silent one's lock.
+    private readonly LinkedList<Connection> lingering = [];
     private int open;
 
-    /// <param name="patience">A request must have arrived whole, and its answer gone, within this time of its connection.</param>
+    /// <param name="patience">
+    /// A request must have arrived whole, and its answer gone, within this time of its connection. A caller still sending a body too
+    /// large after its answer is heard out for at most half as long again.
+    /// </param>
     public LocalServer(string dataFolder, TimeProvider time, Action<string> logError, TimeSpan? patience = null)
     {
         (this.logError, this.patience) = (logError, patience ?? TimeSpan.FromSeconds(4));
@@ -107,19 +117,30 @@ public sealed class LocalServer : IDisposable
         Connection? closed = null;
         lock (silent)
         {
-            if (Interlocked.Increment(ref open) > MostConnections && (closed = OldestSilent()) is null)
+            if (Interlocked.Increment(ref open) > MostConnections)
             {
-                Interlocked.Decrement(ref open);
-                return null;
+                if ((closed = OldestLingering() ?? OldestSilent()) is null)
+                {
+                    Interlocked.Decrement(ref open);
+                    return null;
+                }
+                // Under the lock, so that a connection just closed cannot put itself on the lingering list for another to take.
+                Leave(closed);
             }
             connection.Waiting = silent.AddLast(connection);
         }
-        if (closed is not null)
-        {
-            Leave(closed);
-            closed.Closed.Cancel();
-        }
+        closed?.Closed.Cancel();
         return connection;
+    }
+
+    /// <summary>Takes the oldest connection that is being heard out off its list; its answer has gone already.</summary>
+    private Connection? OldestLingering()
+    {
+        if (lingering.First?.Value is not { } oldest)
+            return null;
+        lingering.RemoveFirst();
+        oldest.Waiting = null;
+        return oldest;
     }
 
     /// <summary>Takes the oldest connection that has sent nothing off the list; one whose first bytes wait unread has spoken.</summary>
@@ -143,13 +164,12 @@ public sealed class LocalServer : IDisposable
         return null;
     }
 
-    /// <summary>Takes a connection off the silent list once it has spoken, or ended.</summary>
+    /// <summary>Takes a connection off the list it is on: the silent one once it has spoken, or either when it ends.</summary>
     private void Unlist(Connection connection)
     {
         lock (silent)
         {
-            if (connection.Waiting is { } node)
-                silent.Remove(node);
+            connection.Waiting?.List?.Remove(connection.Waiting);
             connection.Waiting = null;
         }
     }
@@ -171,6 +191,8 @@ public sealed class LocalServer : IDisposable
             var request = await Read(stream, connection, timeLimit.Token);
             var (status, text) = request is null ? (400, null) : await Answer(request, timeLimit.Token);
             await Write(stream, status, text, status == 405 ? MethodOf(request!.Path) : null, timeLimit.Token);
+            if (request is { Body: null })
+                await HearOut(stream, connection);
         }
         catch (OperationCanceledException) when (!stopping.IsCancellationRequested && !connection.Closed.IsCancellationRequested)
         {
@@ -188,6 +210,37 @@ public sealed class LocalServer : IDisposable
         {
             Unlist(connection);
             Leave(connection);
+        }
+    }
+
+    /// <summary>
+    /// Reads and drops what the caller still sends of its body after the answer, for a short while, before the connection closes.
+    /// Closed with bytes unread, a connection is reset, and a caller still sending would see that in place of its answer.
+    /// </summary>
+    private async Task HearOut(NetworkStream stream, Connection connection)
+    {
+        lock (silent)
+        {
+            if (Volatile.Read(ref connection.HoldsPlace) == 1)
+                connection.Waiting = lingering.AddLast(connection);
+        }
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token, connection.Closed.Token);
+        limit.CancelAfter(patience / 2);
+        var dropped = new byte[16 * 1024];
+        try
+        {
+            connection.Socket.Shutdown(SocketShutdown.Send);
+            for (var heard = 0; heard < MostHeardOut;)
+            {
+                var read = await stream.ReadAsync(dropped, limit.Token);
+                if (read == 0)
+                    break;
+                heard += read;
+            }
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or OperationCanceledException)
+        {
+            // Heard out for long enough, or gone.
         }
     }
 
@@ -231,7 +284,8 @@ public sealed class LocalServer : IDisposable
     private async Task<Request?> Read(NetworkStream stream, Connection connection, CancellationToken token)
     {
         var head = new byte[LargestHead];
-        var (filled, headEnd) = (0, -1);
+        var taken = new Head();
+        var (filled, lineStart, headEnd) = (0, 0, -1);
         while (headEnd < 0)
         {
             if (filled == head.Length)
@@ -243,53 +297,47 @@ public sealed class LocalServer : IDisposable
                 Unlist(connection);
             var from = filled;
             filled += read;
-            headEnd = head.AsSpan(0, filled).IndexOf("\r\n\r\n"u8);
-            // Refused as soon as it comes, so that a head which can never end well does not wait out its time.
-            for (var at = from; at < (headEnd < 0 ? filled : headEnd + 4); at++)
+            // Each byte and each line is judged as soon as it comes, so that a head which can never end well does not wait out its time.
+            for (var at = from; at < filled && headEnd < 0; at++)
             {
-                if (head[at] is 0 or > 0x7F || (head[at] == '\n' && (at == 0 || head[at - 1] != '\r')))
+                if (!Allowed(head[at], at == 0 ? (byte)0 : head[at - 1]))
                     return null;
-            }
-        }
-
-        var lines = Encoding.ASCII.GetString(head, 0, headEnd).Split("\r\n");
-        if (lines[0].Split(' ') is not [var method, var target, "HTTP/1.1" or "HTTP/1.0"] || !target.StartsWith('/'))
-            return null;
-        var (length, host) = (0L, (string?)null);
-        foreach (var line in lines.Skip(1))
-        {
-            var colon = line.IndexOf(':');
-            if (colon <= 0)
-                return null;
-            var (name, value) = (line[..colon].Trim(), line[(colon + 1)..].Trim());
-            if (name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
-            {
-                if (!long.TryParse(value, System.Globalization.NumberStyles.None, null, out length))
+                if (head[at] != '\n')
+                    continue;
+                var line = Encoding.ASCII.GetString(head, lineStart, at - 1 - lineStart);
+                if (line.Length == 0 && taken.Method is not null)
+                    headEnd = lineStart;
+                else if (!taken.Take(line))
                     return null;
-            }
-            // Chunked bodies are not for this server.
-            else if (name.Equals("Transfer-Encoding", StringComparison.OrdinalIgnoreCase))
-                return null;
-            else if (name.Equals("Host", StringComparison.OrdinalIgnoreCase))
-            {
-                if (host is not null)
-                    return null;
-                host = value;
+                lineStart = at + 1;
             }
         }
 
         // A page in a browser could otherwise reach this server through a name that points here.
-        if (host != $"{Address.Host}:{Address.Port}" && host != $"localhost:{Address.Port}")
+        if (taken.Host != $"{Address.Host}:{Address.Port}" && taken.Host != $"localhost:{Address.Port}")
             return null;
-        var path = target.Split('?', 2)[0];
+        var path = taken.Target!.Split('?', 2)[0];
+        var length = taken.Length ?? 0;
         if (length > LargestBody)
-            return new Request(method, path, null);
+            return new Request(taken.Method!, path, null);
         var body = new byte[length];
-        var early = Math.Min(filled - headEnd - 4, body.Length);
-        head.AsSpan(headEnd + 4, early).CopyTo(body);
+        var early = Math.Min(filled - headEnd - 2, body.Length);
+        head.AsSpan(headEnd + 2, early).CopyTo(body);
         await stream.ReadExactlyAsync(body.AsMemory(early), token);
-        return new Request(method, path, body);
+        return new Request(taken.Method!, path, body);
     }
+
+    /// <summary>
+    /// Whether a byte may stand in a head after the one before it: ASCII without control bytes but the tab, and CR and LF only as a
+    /// line's end, together.
+    /// </summary>
+    private static bool Allowed(byte at, byte before) => at switch
+    {
+        _ when before == '\r' => at == '\n',
+        (byte)'\n' => false,
+        (byte)'\r' or (byte)'\t' => true,
+        _ => at is >= 0x20 and < 0x7F,
+    };
 
     /// <param name="text">Null for an error, whose body then carries its status.</param>
     /// <param name="allow">The method to name in a 405.</param>
@@ -329,6 +377,53 @@ public sealed class LocalServer : IDisposable
     /// <param name="Body">Null when it was too large to take.</param>
     private sealed record Request(string Method, string Path, byte[]? Body);
 
+    /// <summary>What the lines of a head have said so far, taken one at a time as each ends.</summary>
+    private sealed class Head
+    {
+        public string? Method { get; private set; }
+
+        public string? Target { get; private set; }
+
+        public string? Host { get; private set; }
+
+        public long? Length { get; private set; }
+
+        /// <summary>Takes the request line, then each header; false for one that this server does not take.</summary>
+        public bool Take(string line)
+        {
+            if (Method is null)
+            {
+                if (line.Split(' ') is not [var method, var target, "HTTP/1.1" or "HTTP/1.0"] || !target.StartsWith('/'))
+                    return false;
+                (Method, Target) = (method, target);
+                return true;
+            }
+
+            // A line that begins with a space or tab would fold onto the one before it, and a name is followed by its colon at once.
+            var colon = line.IndexOf(':');
+            if (colon <= 0 || line[0] is ' ' or '\t' || line[colon - 1] is ' ' or '\t')
+                return false;
+            var (name, value) = (line[..colon], line[(colon + 1)..].Trim(' ', '\t'));
+            if (name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
+            {
+                // Two lengths are refused even when they agree: no caller of this server sends them.
+                if (Length is not null || !long.TryParse(value, System.Globalization.NumberStyles.None, null, out var length))
+                    return false;
+                Length = length;
+            }
+            // Chunked bodies are not for this server.
+            else if (name.Equals("Transfer-Encoding", StringComparison.OrdinalIgnoreCase))
+                return false;
+            else if (name.Equals("Host", StringComparison.OrdinalIgnoreCase))
+            {
+                if (Host is not null)
+                    return false;
+                Host = value;
+            }
+            return true;
+        }
+    }
+
     private sealed class Connection(Socket socket)
     {
         public Socket Socket { get; } = socket;
@@ -337,7 +432,7 @@ public sealed class LocalServer : IDisposable
         /// <remarks>Never disposed: it has no timer, and a newcomer may cancel it just as the connection ends.</remarks>
         public CancellationTokenSource Closed { get; } = new();
 
-        /// <summary>Its node in the list of silent connections, while it is there.</summary>
+        /// <summary>Its node in the list of silent or of lingering connections, while it is on one.</summary>
         public LinkedListNode<Connection>? Waiting { get; set; }
 
         /// <summary>1 until its place is given back.</summary>

@@ -81,8 +81,9 @@ public sealed class LocalServerTests : IDisposable
     }
 
     /// <summary>
-    /// Bytes that no request line or header may hold, a method that the path does not take, a second Host and lines that end in a
-    /// bare LF are all refused at once, each with its own code; what follows the head is not looked at.
+    /// Bytes that no request line or header may hold, a method that the path does not take, a second Host or Content-Length, lines
+    /// that end in a bare LF, a bare CR, a line folded onto the one before and a space before a header's colon are all refused at
+    /// once, each with its own code; a tab inside a value is allowed, and what follows the head is not looked at.
     /// </summary>
     [Theory]
     [InlineData("GET /probe\xff HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
@@ -99,6 +100,20 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("BREW /config HTTP/1.1\r\nHost: {host}\r\n\r\n", 405, "GET")]
     [InlineData("GET /api/ HTTP/1.1\r\nHost: {host}\r\n\r\n", 405, "POST")]
     [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 7\r\n\r\ndata=\xff\0", 200, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: a\u0001b\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX\u001b: 1\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: 1\u000b\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: a\u007fb\r\n\r\n", 400, null)]
+    [InlineData("GET /pro\u0001be HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX:\ta\tb\t\r\n\r\n", 200, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: a\rb\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\n X: 1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX: a\r\n\tb: c\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX : 1\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost\t: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX : 1\r\n", 400, null)]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 7\r\nContent-Length: 7\r\n\r\ndata=ab", 400, null)]
+    [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 0\r\ncontent-length: 7\r\n\r\ndata=ab", 400, null)]
     public async Task ARequestThatIsNotWellFormedIsRefusedWithItsOwnCode(string sent, int status, string? allowed)
     {
         // Long enough that an answer which waited for it would be 408, not the code expected.
@@ -112,6 +127,52 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(allowed is null ? null : $"Allow: {allowed}", answer.Split("\r\n").SingleOrDefault(line => line.StartsWith("Allow:")));
         if (status != 200)
             Assert.EndsWith("\r\n\r\n" + $$"""{"error":{{status}}}""", answer);
+    }
+
+    /// <summary>A caller that sends the whole of a body too large before it reads gets its answer, not a reset.</summary>
+    [Theory]
+    [InlineData("/api/", "413 Content Too Large")]
+    [InlineData("/probe", "405 Method Not Allowed")]
+    public async Task ACallerThatSendsABodyTooLargeBeforeReadingGetsItsAnswer(string path, string status)
+    {
+        using var socket = await Connect();
+        await using (var stream = new NetworkStream(socket, ownsSocket: false))
+        {
+            await stream.WriteAsync(TooLarge(4 << 20, path));
+            await stream.WriteAsync(new byte[4 << 20]);
+        }
+        var answer = await ReadToEnd(socket);
+        Assert.StartsWith($"HTTP/1.1 {status}\r\n", answer);
+        Assert.EndsWith($$"""{"error":{{status[..3]}}}""", answer);
+    }
+
+    /// <summary>
+    /// A caller that goes on sending a body too large after its answer is heard out only so long: as many bytes as a fast one sends
+    /// in a moment, or as long as a slow one is given by the clock; then it is closed.
+    /// </summary>
+    [Theory]
+    [InlineData(64 << 10, 0, 60)]
+    [InlineData(1, 50, 1)]
+    public async Task ACallerThatNeverStopsSendingABodyTooLargeIsClosedAllTheSame(int chunk, int pauseMs, int patienceSeconds)
+    {
+        server.Dispose();
+        server = Start(TimeSpan.FromSeconds(patienceSeconds));
+        using var socket = await Connect();
+        await socket.SendAsync(TooLarge(999_999_999));
+        var answer = ReadToEnd(socket);
+        var sending = Task.Run(async () =>
+        {
+            var bytes = new byte[chunk];
+            while (true)
+            {
+                await socket.SendAsync(bytes);
+                await Task.Delay(pauseMs);
+            }
+        });
+        // Only a connection closed by the server ends the sending; one heard out for ever would leave this wait to time out.
+        await Assert.ThrowsAsync<SocketException>(() => sending.WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.StartsWith("HTTP/1.1 413 Content Too Large\r\n", await answer);
+        Assert.Equal(0, server.OpenConnections);
     }
 
     /// <summary>
@@ -196,6 +257,30 @@ public sealed class LocalServerTests : IDisposable
         foreach (var socket in silent.Append(begun))
             socket.Dispose();
     }
+
+    /// <summary>
+    /// With every place taken by a connection that has had its 413 and is only heard out, a new caller still gets its answer.
+    /// </summary>
+    [Fact]
+    public async Task WhenThePlacesAreFullALingeringConnectionMakesRoom()
+    {
+        var lingering = new List<Socket>();
+        while (lingering.Count < 512)
+        {
+            lingering.Add(await Connect());
+            await lingering[^1].SendAsync(TooLarge(999_999_999));
+        }
+        foreach (var socket in lingering)
+            Assert.StartsWith("HTTP/1.1 413 Content Too Large\r\n", await ReadToEnd(socket));
+        Assert.Equal(512, server.OpenConnections);
+
+        Assert.Equal(0, (await Call("""{"call":"GetPlayerInfo"}""")).GetProperty("error").GetInt32());
+        foreach (var socket in lingering)
+            socket.Dispose();
+    }
+
+    private byte[] TooLarge(int length, string path = "/api/") =>
+        Encoding.ASCII.GetBytes($"POST {path} HTTP/1.1\r\nHost: 127.0.0.1:{server.Address.Port}\r\nContent-Length: {length}\r\n\r\n");
 
     private LocalServer Start(TimeSpan? patience = null) => new(folder, TimeProvider.System, _ => { }, patience ?? TimeSpan.FromMinutes(1));
 
