@@ -51,8 +51,8 @@ public sealed class TableControls
     public SceneObject OverviewButton { get; }
 
     /// <summary>
-    /// Lets a press on the slider, the wheel or the spin button through to the table behind, and what lies on it, or takes it again.
-    /// For while they are locked and the table has something to tap under them.
+    /// Lets presses on the slider, the wheel and the spin button through to the table behind them, or takes them again: for while
+    /// they are locked and something on the table under them is still to be tapped.
     /// </summary>
     public void MakeWay(bool way)
     {
