@@ -1,44 +1,49 @@
 using static Baize.Driver.MatchSteps;
-using static Baize.Driver.RuleSteps;
 using static Baize.Driver.TableSteps;
 
 namespace Baize.Game.Tests;
 
 /// <summary>
-/// Each pocket's ring is clicked at its centre, as it lies when the call comes; a ring out of the picture, or behind the controls
-/// at its sides, is first brought into view by turning the cue to it. On a narrow screen, a wide one and a very wide one, every
-/// click calls its pocket.
+/// Each pocket's ring is clicked at its centre, as it lies when the call comes: with the cue ball at the head string and aimed at the
+/// racked eight, or where a pot into each pocket has left it and the cue has turned by itself. Only a ring out of the picture is first
+/// brought into it, by turning the cue; one under the slider, the wheel or the spin button is clicked where it lies. On a narrow
+/// screen, the window that a 1024 × 768 screen gives, a wide screen and a very wide one, every click calls its pocket.
 /// </summary>
 public sealed class CallRingTests
 {
-    public static TheoryData<int, int, bool, eNamePocketBot> Calls()
+    /// <summary>A mouse button held for a tenth of a second.</summary>
+    private const int FramesHeld = 3;
+
+    /// <summary>The cue ball at the head string, aimed at the eight in its rack.</summary>
+    private const string Racked = "racked";
+
+    public static TheoryData<int, int, string, eNamePocketBot> Calls()
     {
-        var calls = new TheoryData<int, int, bool, eNamePocketBot>();
-        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (3440, 1440) })
+        var calls = new TheoryData<int, int, string, eNamePocketBot>();
+        var positions = TableGeometry.Pockets.Select(pocket => pocket.Name).Prepend(Racked).ToArray();
+        foreach (var (width, height) in new[] { (1024, 768), (921, 518), (1280, 720), (3440, 1440) })
         {
-            foreach (var placed in new[] { false, true })
+            foreach (var position in positions)
             {
                 foreach (var pocket in Enum.GetValues<eNamePocketBot>().Skip(1))
-                    calls.Add(width, height, placed, pocket);
+                    calls.Add(width, height, position, pocket);
             }
         }
         return calls;
     }
 
-    /// <param name="placed">The cue ball stands by the head string and the player has aimed at the eight; else it lies where the pot left it.</param>
+    /// <param name="position">Where the cue ball is: <see cref="Racked"/>, or where the pot of the seventh ball into that pocket left it.</param>
     [Theory]
     [MemberData(nameof(Calls))]
-    public void EveryRingCallsItsPocketWhenClickedAtItsCentre(int width, int height, bool placed, eNamePocketBot pocket)
+    public void EveryRingCallsItsPocketWhenClickedAtItsCentre(int width, int height, string position, eNamePocketBot pocket)
     {
         Screen.Resize(width, height);
         try
         {
             using var game = new GameDriver().ToStartScreen().StartMatch(card: 5);
             Sink(1, 2, 3, 4, 5, 6);
-            game.Play(SetShot.Pot, 7);
-            game.WaitForTurn();
-            game.WaitUntil(() => !Shooter.IsTurning);
-            if (placed)
+            PotTheSeventh(game, position == Racked ? "UpRight" : position);
+            if (position == Racked)
             {
                 Place((0, -2.2f, -0.37f));
                 game.TurnByHand(Shooter.AngleTowards(Referee.BallOf(BallNumber.Ball_8).Object.Position) - 180, tolerance: 1);
@@ -52,10 +57,30 @@ public sealed class CallRingTests
             var centre = OnScreen(ring);
             Assert.True(InPicture(ring), $"The ring is not in the picture even with the cue turned to it, but at {centre}.");
             Assert.False(Covers(Referee.Hud.CallPocketHint, centre), "The banner that asks for the call hides the ring.");
-            game.Tap(centre);
-            game.Wait(0.3);
+
+            var (aim, controls) = (Shooter.CueAngle, Rig.Controls);
+            Input.Press(centre);
+            for (var frame = 0; frame <= FramesHeld; frame++)
+            {
+                if (frame == FramesHeld)
+                    Input.Release(centre);
+                game.Frame();
+                var taken = new[]
+                {
+                    (controls.Slider.mouseDown || Constance.StrikePowerTouch, "the slider"),
+                    (controls.Wheel.Move || Constance.SlowAimTouch, "the wheel"),
+                    (Shooter.OpenPointStrike(), "the spin picker"),
+                    (Shooter.CueAngle != aim, "the cue"),
+                }.Where(each => each.Item1).Select(each => each.Item2);
+                Assert.True(!taken.Any(), $"Frame {frame} of the click: {string.Join(", ", taken)} took it.");
+                if (frame < FramesHeld)
+                    Assert.True(Referee.AwaitsCall && Referee.Hud.CallPocketHint.IsActive, $"Frame {frame}: the call was taken before the release.");
+            }
             Assert.Equal(pocket, Referee.SelectedPocketForWhiteBall);
             Assert.False(Referee.Hud.CallPocketHint.IsActive);
+            Assert.Equal([$"Call {pocket}"], Referee._calledPocket.Where(marker => marker.Object.IsActive).Select(marker => marker.Object.Name));
+            foreach (var control in new[] { controls.Slider.Object, controls.Wheel.Object, controls.SpinButton })
+                Assert.True(game.CanPress(control), $"After the call, {control.Name} takes no press.");
         }
         finally
         {
@@ -85,6 +110,20 @@ public sealed class CallRingTests
         Assert.Equal(across[0], across[2], 0.001f);
     }
 
+    /// <summary>Pots the seventh ball softly, straight into the pocket, and waits for the player's turn on the eight.</summary>
+    private static void PotTheSeventh(GameDriver game, string into)
+    {
+        var pocket = TableGeometry.Pocket(into);
+        var ball = pocket.Centre - pocket.Outward * (pocket.Name.EndsWith("Center", StringComparison.Ordinal) ? 0.44f : 0.72f);
+        var cueBall = ball - pocket.Outward * 0.85f;
+        Place((7, ball.X, ball.Y), (0, cueBall.X, cueBall.Y));
+        game.Shoot(MathF.Atan2(pocket.Outward.Y, pocket.Outward.X) * 180 / MathF.PI, 30);
+        game.WaitForRest();
+        game.WaitForTurn();
+        game.WaitUntil(() => !Shooter.IsTurning);
+        Assert.True(Referee.BallOf(BallNumber.Ball_7).BallInPocket == eInPocket.InPocket && !Referee.IsBotsTurn, $"The seventh ball missed {into}.");
+    }
+
     private static bool Covers(SceneObject widget, Vector2 screen)
     {
         var canvas = widget.FindAbove<Canvas>()!;
@@ -96,10 +135,6 @@ public sealed class CallRingTests
     private static bool InPicture(Vector3 point)
     {
         var seen = Rig.Views.Showing!.WorldToScreen(point);
-        var controls = new[] { Rig.Controls.Slider.Object, Rig.Controls.Wheel.Object, Rig.Controls.SpinButton };
-        if (seen.Z <= 0 || Vector2.Clamp(seen.XY(), Vector2.Zero, Screen.Size) != seen.XY())
-            return false;
-        var hit = Pointing.ColliderAt(seen.XY())?.Object;
-        return hit is null || !controls.Any(control => control.Tree().Contains(hit));
+        return seen.Z > 0 && Vector2.Clamp(seen.XY(), Vector2.Zero, Screen.Size) == seen.XY();
     }
 }

@@ -34,9 +34,29 @@ public sealed class ControlTests : IDisposable
         game.Drag(game.PointOf(Rig.Controls.Slider.Object), new Vector2(900, -300));
         Assert.Equal((MathF.Truncate(ConstanceCue.GetCueStrikePowerPlayer() * 4), aim), (Shooter.Steps, Shooter.CueAngle));
         game.WaitUntil(() => Shooter.WhiteBall.Velocity.X > 1, atMost: 1);
+    }
 
-        static void AssertStillAiming() =>
-            Assert.True(CanShoot && !Constance.StrikePowerTouch && !Rig.Controls.Slider.mouseDown && Rig.Controls.Slider.Pull == 0);
+    /// <summary>A press a few pixels inside the slider's picture takes the slider, and one a few pixels beside it does not.</summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    public void TheSliderTakesAPressOnItsPictureAndNoneBesideIt(int across, int up)
+    {
+        var (slider, track) = (Rig.Controls.Slider, game.Find("Controls/Slider/Track"));
+        var middle = slider._Camera.WorldToScreen(track.ToWorld(track.RectCentre.WithZ(0))).XY();
+        var edge = slider._Camera.WorldToScreen(track.ToWorld((track.RectCentre + track.Size / 2 * new Vector2(across, up)).WithZ(0))).XY();
+        foreach (var (pixels, takes) in new[] { (3f, false), (-3f, true) })
+        {
+            var point = edge + Vector2.Normalize(edge - middle) * pixels;
+            Input.Press(point);
+            game.Frame();
+            Assert.True(takes == slider.mouseDown, $"A press {pixels} px beyond the picture's edge, at {point}.");
+            Input.Release(point);
+            game.Wait(0.5);
+        }
+        AssertStillAiming();
     }
 
     [Fact]
@@ -136,6 +156,9 @@ public sealed class ControlTests : IDisposable
         game.Click("Overview button");
         Assert.Equal(eTypeCamera.cameraInCue, Rig.Views.Current);
     }
+
+    private static void AssertStillAiming() =>
+        Assert.True(CanShoot && !Constance.StrikePowerTouch && !Rig.Controls.Slider.mouseDown && Rig.Controls.Slider.Pull == 0);
 
     [Theory]
     [InlineData(-1)]

@@ -185,6 +185,8 @@ public sealed partial class GameControllerBot
                 marker.Offer();
         }
         Rig.Controls.Slider.CanStrike = !state;
+        // The call locks the controls at the sides, and a ring that lies under one is still to be tapped.
+        Rig.Controls.MakeWay(state);
         Hud.CallPocketHint.SetActive(state && !IsBotsTurn);
         if (state && !IsBotsTurn)
             Log.Info("Player must select pocket");

@@ -50,6 +50,16 @@ public sealed class TableControls
     public SceneObject ViewButton { get; }
     public SceneObject OverviewButton { get; }
 
+    /// <summary>
+    /// Lets presses on the slider, the wheel and the spin button through to the table behind them, or takes them again: for while
+    /// they are locked and something on the table under them is still to be tapped.
+    /// </summary>
+    public void MakeWay(bool way)
+    {
+        foreach (var control in new[] { Slider.Object, Wheel.Object, SpinButton })
+            control.Get<Collider>().Enabled = !way;
+    }
+
     /// <summary>Shows or hides the slider and the spin picker.</summary>
     public void ShowShotControls(bool shown)
     {
@@ -61,7 +71,7 @@ public sealed class TableControls
     {
         const float Middle = -0.8f;
         const float CueLength = 7.5f;
-        Picture(slider, "Track", ControlArt.SliderTrack).At(0, Middle);
+        var track = Picture(slider, "Track", ControlArt.SliderTrack).At(0, Middle);
         var scale = Picture(slider, "Scale", ControlArt.PowerScale).At(0, PullStart - PullTravel / 2);
         var window = slider.Child("Window").At(0, Middle).Sized(0.58f, 4.32f).With(new Mask { Radius = 0.26f });
         var rail = window.Child("Rail").At(0, -Middle);
@@ -78,7 +88,7 @@ public sealed class TableControls
             Arrows = arrows,
         });
 
-        slider.Add(new BoxCollider { Centre = new Vector3(0, Middle, 0), Size = new Vector3(1.2f, 4.7f, 0), ShowsHand = true });
+        slider.Add(new BoxCollider { Centre = new Vector3(0, Middle, 0), Size = track.Object.Size.WithZ(0), ShowsHand = true });
         return slider.Add(new StrikePower_3D
         {
             _tutorial = hint,
