@@ -105,20 +105,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private void FitFrame(int width, int height, SDL_Rect usable)
     {
-        SDL_SyncWindow(window);
-        int top, left, bottom, right;
-        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || top + left + bottom + right == 0)
+        // X11 reads the frame as the window is mapped; elsewhere it may come only once the window has settled.
+        if ((Borders() ?? (SDL_SyncWindow(window) ? Borders() : null)) is not { } frame)
             return;
-        var frame = new WindowBorders(top, left, bottom, right);
         var (fittedWidth, fittedHeight) = WindowSize.Within(width, height, usable.w, usable.h, frame) ?? (width, height);
         int shownWidth, shownHeight;
         SDL_GetWindowSize(window, &shownWidth, &shownHeight);
         if ((shownWidth, shownHeight) == (fittedWidth, fittedHeight))
             return;
         SDL_SetWindowSize(window, fittedWidth, fittedHeight);
-        SDL_SetWindowPosition(window, usable.x + left + (usable.w - left - right - fittedWidth) / 2,
-            usable.y + top + (usable.h - top - bottom - fittedHeight) / 2);
+        SDL_SetWindowPosition(window, usable.x + frame.Left + (usable.w - frame.Left - frame.Right - fittedWidth) / 2,
+            usable.y + frame.Top + (usable.h - frame.Top - frame.Bottom - fittedHeight) / 2);
         SDL_SyncWindow(window);
+    }
+
+    private WindowBorders? Borders()
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && top + left + bottom + right > 0
+            ? new WindowBorders(top, left, bottom, right)
+            : null;
     }
 
     private void Measure()
