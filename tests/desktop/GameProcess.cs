@@ -154,7 +154,9 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Closes the window as the window manager's close does, and returns the exit code.</summary>
     public int Close()
     {
-        Key("alt+F4");
+        // A window manager that has only just started may not have taken its keys yet, and lets the first press by.
+        for (var tries = 0; tries < 12 && !process.WaitForExit(tries == 0 ? 0 : 5_000); tries++)
+            Key("alt+F4");
         return WaitForExit();
     }
 

@@ -61,20 +61,27 @@ public sealed class WindowTests(VirtualScreen screen)
         Assert.DoesNotContain("Exception:", game.Log);
     }
 
-    /// <summary>On a screen too small for the usual size the window opens smaller, of the same shape, and wholly on the screen.</summary>
-    [Fact]
-    public void OnASmallScreenTheWholeWindowIsOnTheScreen()
+    /// <summary>
+    /// On a screen too small for the usual size with its frame, the window opens at the largest size of the same shape whose frame
+    /// fits, wholly on the screen. A 1280 x 720 screen holds the window but not its title bar as well.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void OnASmallScreenTheWholeWindowIsOnTheScreen(int screenWidth, int screenHeight)
     {
-        using var small = VirtualScreen.Sized(1024, 768);
+        using var small = VirtualScreen.Sized(screenWidth, screenHeight);
         using var game = new GameProcess(small);
         game.WaitForFirstFrame();
-        var (width, height) = game.Size;
-        Assert.Equal(16 / 9.0, (double)width / height, 0.01);
-        Assert.InRange(width, 800, 1000);
         // The window manager may frame and place the window a little after its first frame.
         var onScreen = Poll.Within(() => game.Frame is var (left, top, right, bottom)
             && left >= 0 && top >= 0 && right <= small.Width && bottom <= small.Height, seconds: 10);
         Assert.True(onScreen, $"The window's frame lies at {game.Frame}, over the edge of a {small.Width} x {small.Height} screen.");
+        var (width, height) = game.Size;
+        Assert.True(Math.Abs((double)width / height - 16 / 9.0) < 0.01, $"The window is {width} x {height}, out of shape.");
+        var frame = game.Frame;
+        Assert.True(frame.Right - frame.Left >= small.Width - 2 || frame.Bottom - frame.Top >= small.Height - 2,
+            $"The window's frame {frame} could be larger on a {small.Width} x {small.Height} screen.");
         Assert.Equal(0, game.Close());
     }
 }

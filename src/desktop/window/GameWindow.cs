@@ -33,12 +33,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
-        var fitted = SDL_GetDisplayUsableBounds(display, &usable) && usable.w > 0 && usable.h > 0 ? WindowSize.Within(width, height, usable.w, usable.h) : null;
-        (width, height) = fitted ?? (width, height);
-        window = SDL_CreateWindow(Title, width, height,
+        var area = SDL_GetDisplayUsableBounds(display, &usable) && usable.w > 0 && usable.h > 0 ? usable : (SDL_Rect?)null;
+        var fitted = area is { } room ? WindowSize.Within(width, height, room.w, room.h) : null;
+        var (openWidth, openHeight) = fitted ?? (width, height);
+        window = SDL_CreateWindow(Title, openWidth, openHeight,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is not null && fitted is not null)
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display), (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display));
+        if (window is not null && area is { } shown)
+            FitFrame(width, height, shown);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartFailure($"Baize needs OpenGL 3.3, which this display's driver does not offer. ({SDL_GetError()})");
@@ -94,6 +97,34 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// The window manager's frame is known only once the window is shown; where the window and its frame do not both fit the usable
+    /// area, the manager would squeeze the window out of shape, so it is made the largest of its shape whose frame fits, and centred.
+    /// </summary>
+    private void FitFrame(int width, int height, SDL_Rect usable)
+    {
+        // X11 reads the frame as the window is mapped; elsewhere it may come only once the window has settled.
+        if ((Borders() ?? (SDL_SyncWindow(window) ? Borders() : null)) is not { } frame)
+            return;
+        var (fittedWidth, fittedHeight) = WindowSize.Within(width, height, usable.w, usable.h, frame) ?? (width, height);
+        int shownWidth, shownHeight;
+        SDL_GetWindowSize(window, &shownWidth, &shownHeight);
+        if ((shownWidth, shownHeight) == (fittedWidth, fittedHeight))
+            return;
+        SDL_SetWindowSize(window, fittedWidth, fittedHeight);
+        SDL_SetWindowPosition(window, usable.x + frame.Left + (usable.w - frame.Left - frame.Right - fittedWidth) / 2,
+            usable.y + frame.Top + (usable.h - frame.Top - frame.Bottom - fittedHeight) / 2);
+        SDL_SyncWindow(window);
+    }
+
+    private WindowBorders? Borders()
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && top + left + bottom + right > 0
+            ? new WindowBorders(top, left, bottom, right)
+            : null;
     }
 
     private void Measure()

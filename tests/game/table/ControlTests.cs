@@ -73,6 +73,30 @@ public sealed class ControlTests : IDisposable
         Assert.False(Constance.SlowAimTouch || Rig.Controls.Wheel.Move);
     }
 
+    /// <summary>The turn belongs to the wheel's picture, not to the window's pixels: the strip's height is the same turn at any size.</summary>
+    [Theory]
+    [InlineData(921, 518)]
+    [InlineData(1280, 720)]
+    [InlineData(3440, 1440)]
+    public void AStrokeOverTheWholeWheelTurnsTheCueAsFarAtEverySize(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            game.Wait(0.1);
+            var (strip, camera, aim) = (game.Find("Wheel/Strip"), Rig.Controls.Wheel.Camera, Shooter.CueAngle);
+            Vector2 Edge(float side) => camera.WorldToScreen(strip.ToWorld((strip.RectCentre + new Vector2(0, side * strip.Size.Y / 2)).WithZ(0))).XY();
+            var (top, bottom) = (Edge(1), Edge(-1));
+            Assert.True(top.Y - bottom.Y > height / 3f, $"the strip is only {top.Y - bottom.Y} px tall");
+            game.Drag(top, bottom, seconds: 0.5);
+            Assert.Equal(strip.Size.Y * Constance.SpeedSlowAimRotateCueInBoard * 0.5f, aim - Shooter.CueAngle, 0.005f);
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     [Fact]
     public void AClickOnABallAimsAtItButAHoldDoesNotAndIsForgotten()
     {
