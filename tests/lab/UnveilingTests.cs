@@ -23,4 +23,31 @@ public sealed class UnveilingTests
         var unveiled = Unveiling.Open(frames, Sights.Named(screen), busy);
         Assert.True(unveiled.Whole, $"{unveiled.Changed:P1} of the screen changed in the first half second, {unveiled.LeftOut} draws left out");
     }
+
+    /// <summary>
+    /// The start's cover stays up while the tutorial's table is painted behind it a frame's share at a time: the frame that first
+    /// draws its view, the cover's last, has little of the table's textures and meshes left to make.
+    /// </summary>
+    [Fact]
+    public void TheTutorialsTableIsMadeBehindTheStartAndItsFirstViewHasLittleLeftToMake()
+    {
+        using var window = new GameWindow(1280, 720);
+        using var renderer = new FrameRenderer(Palette.NightDark);
+        using var frames = new DrawnFrames(window, renderer);
+        using var game = new GameDriver(framesPerSecond: 60);
+        frames.Follow(game);
+        var (beforeTable, lastFrame, inFirstView) = (0L, 0L, (long?)null);
+        game.FrameDone += () =>
+        {
+            if (Scene.Find("GameTrickShot(Clone)") is null)
+                beforeTable = frames.Made;
+            else if (inFirstView is null && WhiteBallController.Instance.Rig.Views._cameraInCue.IsRunning)
+                inFirstView = frames.Made - lastFrame;
+            lastFrame = frames.Made;
+        };
+        game.WaitUntil(() => inFirstView is not null);
+        game.Wait(0.5);
+        var table = frames.Made - beforeTable;
+        Assert.True(inFirstView * 4 <= table, $"the view's first frame made {inFirstView} of the table's {table} textures and meshes");
+    }
 }

@@ -43,6 +43,9 @@ public sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="WorldRenderer.LeftOut"/>
     public long LeftOut => world.LeftOut;
 
+    /// <inheritdoc cref="WorldRenderer.Made"/>
+    public long Made => world.Made;
+
     public void Draw()
     {
         world.BeginFrame();

@@ -13,6 +13,9 @@ public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDi
     /// <summary>Whether to draw the coming frame; a machine too busy to draw them all skips some.</summary>
     public Func<bool> Draws { get; set; } = () => true;
 
+    /// <inheritdoc cref="FrameRenderer.Made"/>
+    public long Made => renderer.Made;
+
     /// <inheritdoc cref="FrameRenderer.LeftOut"/>
     public long LeftOut => renderer.LeftOut;
 

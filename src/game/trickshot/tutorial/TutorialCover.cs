@@ -6,11 +6,23 @@ namespace Baize.Game;
 /// </summary>
 public sealed class TutorialCover : Component
 {
-    /// <summary>Lifts once the frame drawn now, which paints the whole table behind the cover, is on screen.</summary>
-    public void LiftAfterThisFrame() => StartRoutine(Lift());
+    /// <summary>The hall, which keeps presses off the table until the table is handed over.</summary>
+    public required Image Backdrop { get; init; }
 
-    private IEnumerable<Wait> Lift()
+    /// <summary>
+    /// Hands the table over after <paramref name="seconds"/> of game time, and lifts once the frame drawn then, which paints the whole
+    /// table behind the cover, is on screen.
+    /// </summary>
+    public void LiftAfter(float seconds, Action handOver) => StartRoutine(Lift(seconds, handOver));
+
+    protected override void OnEnable() => Backdrop.TakesPointer = true;
+
+    private IEnumerable<Wait> Lift(float seconds, Action handOver)
     {
+        yield return Wait.Seconds(seconds);
+        // In the cover's last frame the table is in play.
+        Backdrop.TakesPointer = false;
+        handOver();
         yield return Wait.DrawnFrame;
         Object.Hide();
     }

@@ -43,6 +43,8 @@ public sealed class TutorialGuide : Component
         var (cueBall, ball) = (GameController.Level._positionWhiteBall, GameController.Level._ballsPosition![0]);
         (ConstanseTutorial.StageTutorial, ConstanseTutorial.VarticalCamera) = (1, false);
         Shooter.PrepareLesson(cueBall, ConstanseTutorial.AngleCueInBoardStage_1.Z);
+        // The card grows in as the start's cover lifts, not unseen behind it.
+        yield return Wait.Until(() => Shooter.HandedOver);
         Say(1, "AIM", "Drag to the right to aim at the red ball.");
         DragHint.Show();
         yield return Wait.Until(() => ConstanseTutorial.VarticalCamera);

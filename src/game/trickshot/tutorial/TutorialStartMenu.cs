@@ -3,6 +3,12 @@ namespace Baize.Game;
 /// <summary>Takes a first-time player from the menu straight to the tutorial's table, and from there to the map.</summary>
 public sealed class TutorialStartMenu : Component
 {
+    /// <summary>
+    /// Game time that the cover stays up after the table is made, for its pictures to be painted behind it a frame's share at a time:
+    /// fifteen frames at thirty a second, some 375 ms of painting, where the whole table takes 140-290 ms.
+    /// </summary>
+    private const float PaintedFor = 0.5f;
+
     public required Template _prefabGame { get; init; }
     public required SceneObject _menu { get; init; }
 
@@ -40,9 +46,11 @@ public sealed class TutorialStartMenu : Component
         Constance.GetGameMode = GameModes.Trick;
         _menu.Hide();
         _prefabGame.Create();
-        WhiteBallController.Instance.ActiveCueInBoardAndCueCamera();
-        // The garbage of the start and of building the table goes while the cover is up.
+        // The garbage of the start and of building the table goes while the cover is up, before the table's pictures are painted.
         LoadingOverlay.HandBackMemory();
-        Cover.LiftAfterThisFrame();
+        // As behind a trick level's overlay: the view is made while it is off, and the cue and view are handed over as the cover lifts.
+        var shooter = WhiteBallController.Instance;
+        shooter.Rig.Views._cameraInCue.ComeNext();
+        Cover.LiftAfter(PaintedFor, shooter.ActiveCueInBoardAndCueCamera);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class WhiteBallController
     public const float CornerPotAngle = 210.9f;
     public const float SidePotAngle = 270;
 
+    /// <summary>The cue and its view are the player's: on a first start, from the moment the start's cover lifts.</summary>
+    public bool HandedOver => Rig.Views.Current is not null;
+
     /// <summary>Sets a lesson's shot up: a fresh cue ball on its spot, and the cue at an angle.</summary>
     public void PrepareLesson(Vector3 cueBall, float angle)
     {
@@ -18,7 +21,9 @@ public sealed partial class WhiteBallController
         Slider.CanStrike = true;
         Rig.Guides._targetLine.Show();
         DrawDirectionLines();
-        ActiveCueInBoardAndCueCamera();
+        // Behind the start's cover the view is painted while it is off, and handed over as the cover lifts.
+        if (HandedOver)
+            ActiveCueInBoardAndCueCamera();
     }
 
     public override void SlowRotateCue(float result)
