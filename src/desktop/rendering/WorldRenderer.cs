@@ -42,6 +42,10 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         if (use != BackdropUse.Reuse)
             Clear(camera.Background);
         Draw(camera, items, plain, use);
+        // The software renderer holds all it is given until the frame goes out. Done with the world before the widgets come, it
+        // never holds both at once, which had set the highest mark of a table's memory.
+        if (inSoftware)
+            gl.Finish();
         if (multisampled)
             smooth.End();
     }
