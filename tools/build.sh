@@ -37,11 +37,12 @@ inputs() {
     dotnet --list-sdks
     uname -sm
 }
-# What came out: every file that the build's users run, by size and change time, so a file deleted or written since counts.
+# What came out: each file of the folders that are run after the build, by size and change time, so that one deleted or written
+# since counts. The tests run from folders of their own (a publish in the tests rewrites the projects' folders, harmlessly).
 outputs() {
     local folders
     case $1 in
-        Baize.slnx) folders=(artifacts/bin "$(dirname "$(tools/game.sh)")") ;;
+        Baize.slnx) folders=(artifacts/bin/*.Tests/release artifacts/bin/Baize.Lab/release "$(dirname "$(tools/game.sh)")") ;;
         src-desktop) folders=("$(dirname "$(tools/game.sh)")") ;;
         tools-lab) folders=(artifacts/bin/Baize.Lab/release) ;;
         tools-lab--compiled) folders=("$(dirname "$(tools/game.sh --lab)")") ;;
