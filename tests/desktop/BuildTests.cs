@@ -26,21 +26,21 @@ public sealed class BuildTests : IDisposable
         (string Change, Action Make, bool Builds, string Shows)[] steps =
         [
             ("a fresh tree", () => { }, true, "one"),
-            ("nothing", () => { }, false, "one"),
-            ("a source, to the same size", () => Edit(Game, "one", "two"), true, "two"),
+            ("nothing changed", () => { }, false, "one"),
+            ("a source edited to the same size", () => Edit(Game, "one", "two"), true, "two"),
             ("a new source", () => File.WriteAllText(Path.Combine(Tree, "src/desktop/More.cs"), "internal static class More { }\n"), true, "two"),
-            ("a props file", () => Edit(Path.Combine(Tree, "Directory.Build.props"), "<Project>", "<Project><!-- changed -->"), true, "two"),
-            ("the SDK", () => File.WriteAllText(Path.Combine(folder, "another-sdk"), ""), true, "two"),
+            ("a props file edited", () => Edit(Path.Combine(Tree, "Directory.Build.props"), "<Project>", "<Project><!-- changed -->"), true, "two"),
+            ("another SDK installed", () => File.WriteAllText(Path.Combine(folder, "another-sdk"), ""), true, "two"),
             ("the game deleted", () => File.Delete(Path.Combine(published, "Baize.dll")), true, "two"),
             ("the game half written", () => File.WriteAllBytes(Path.Combine(published, "Baize.dll"), [0x4d, 0x5a]), true, "two"),
-            ("nothing again", () => { }, false, "two"),
+            ("nothing changed again", () => { }, false, "two"),
         ];
         foreach (var (change, make, builds, shows) in steps)
         {
             make();
             var (code, said, built) = Play();
-            Assert.True(code == 0, $"With {change} changed, ./play.sh failed:\n{said}");
-            Assert.True(built == builds, $"With {change} changed, ./play.sh {(built ? "built" : "did not build")}.");
+            Assert.True(code == 0, $"After {change}, ./play.sh failed:\n{said}");
+            Assert.True(built == builds, $"After {change}, ./play.sh {(built ? "built" : "did not build")}.");
             Assert.Equal(shows, said);
         }
 
