@@ -33,7 +33,7 @@ built=artifacts/built
 # and what .gitignore leaves out, so that it needs no git; and the SDKs that global.json picks from, on this kind of machine.
 inputs() {
     find . \( -path ./artifacts -o -path ./docs -o -regex '\./[^/]*\.md' -o -name .git -o -name node_modules -o -name .vs -o -name .idea \
-        -o -name .vscode -o -name '*.user' \) -prune -o ! -type d -print0 | LC_ALL=C sort -z | xargs -0 sha1sum
+        -o -name .vscode -o -name '*.user' \) -prune -o ! -type d -printf '%p\0' | LC_ALL=C sort -z | xargs -0 sha1sum
     dotnet --list-sdks
     uname -sm
 }
@@ -55,8 +55,8 @@ stamp() { echo "$went_in"; outputs "$1" | sha1sum; }
 target=${1:-Baize.slnx}
 target=${target%/}
 name=${target//\//-}${2:-}
-# Where the tools above are missing, as on a system without GNU find, there is no stamp and every build runs.
-went_in=$(inputs | sha1sum) || went_in=
+# Without the tools above (GNU find with its -printf, sha1sum), there is no stamp and every build runs.
+went_in=$(inputs 2>/dev/null | sha1sum) || went_in=
 if [[ -n $went_in && -f $built/$name && $(<"$built/$name") == "$(stamp "$name")" ]]; then
     exit 0
 fi
