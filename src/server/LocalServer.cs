@@ -393,15 +393,17 @@ public sealed class LocalServer : IDisposable
         {
             if (Method is null)
             {
-                if (line.Split(' ') is not [var method, var target, "HTTP/1.1" or "HTTP/1.0"] || !target.StartsWith('/'))
+                if (line.Split(' ') is not [var method, var target, "HTTP/1.1" or "HTTP/1.0"] || !IsToken(method) || !target.StartsWith('/')
+                    || target.Contains('\t'))
                     return false;
                 (Method, Target) = (method, target);
                 return true;
             }
 
-            // A line that begins with a space or tab would fold onto the one before it, and a name is followed by its colon at once.
+            // A name is a token, so a line that begins with a space or tab, which would fold onto the one before it, is refused, and so
+            // is a space or tab before the colon.
             var colon = line.IndexOf(':');
-            if (colon <= 0 || line[0] is ' ' or '\t' || line[colon - 1] is ' ' or '\t')
+            if (colon < 0 || !IsToken(line[..colon]))
                 return false;
             var (name, value) = (line[..colon], line[(colon + 1)..].Trim(' ', '\t'));
             if (name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
@@ -423,6 +425,10 @@ public sealed class LocalServer : IDisposable
             return true;
         }
     }
+
+    /// <summary>Whether a method or a header's name is a token: letters, digits and a few marks, with no space, tab or separator.</summary>
+    private static bool IsToken(string text) =>
+        text.Length > 0 && text.All(each => char.IsAsciiLetterOrDigit(each) || "!#$%&'*+-.^_`|~".Contains(each));
 
     private sealed class Connection(Socket socket)
     {

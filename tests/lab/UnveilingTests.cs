@@ -25,6 +25,37 @@ public sealed class UnveilingTests
     }
 
     /// <summary>
+    /// The map opens without moving its camera, so its signs and nodes are sharp from its first frame, whether it is opened for the
+    /// first time or again with its camera standing at a later level.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMapIsSharpFromItsFirstFrame(bool again)
+    {
+        using var window = new GameWindow(1280, 720);
+        using var renderer = new FrameRenderer(Palette.NightDark);
+        using var frames = new DrawnFrames(window, renderer);
+        var opening = false;
+        var map = new Sight("map", game =>
+        {
+            game.ToStartScreen().WithLevelsOpenTo(30);
+            if (again)
+            {
+                game.Click("Trick shots");
+                game.Wait(1);
+                game.Click("Trick map panel/Back");
+                game.WithLevelsOpenTo(45).Wait(1);
+            }
+            opening = true;
+            game.Click("Trick shots");
+        }, () => !opening || Scene.Find<TrickLevelMap>() is null);
+        // The current level's light pulses over about a hundredth of the screen; a first frame drawn soft differs in over a twentieth.
+        var unveiled = Unveiling.Open(frames, map, busy: false);
+        Assert.True(unveiled.Changed < 0.03, $"{unveiled.Changed:P2} of the screen changed in the first half second");
+    }
+
+    /// <summary>
     /// The start's cover stays up while the tutorial's table is painted behind it a frame's share at a time: the frame that first
     /// draws its view, the cover's last, has little of the table's textures and meshes left to make.
     /// </summary>

@@ -82,8 +82,9 @@ public sealed class LocalServerTests : IDisposable
 
     /// <summary>
     /// Bytes that no request line or header may hold, a method that the path does not take, a second Host or Content-Length, lines
-    /// that end in a bare LF, a bare CR, a line folded onto the one before and a space before a header's colon are all refused at
-    /// once, each with its own code; a tab inside a value is allowed, and what follows the head is not looked at.
+    /// that end in a bare LF, a bare CR, a line folded onto the one before, a space before a header's colon, a method or a header's
+    /// name that is not a token and a tab in the target are all refused at once, each with its own code; a name of a token's marks and
+    /// a tab inside a value are allowed, and what follows the head is not looked at.
     /// </summary>
     [Theory]
     [InlineData("GET /probe\xff HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
@@ -114,6 +115,14 @@ public sealed class LocalServerTests : IDisposable
     [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX : 1\r\n", 400, null)]
     [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 7\r\nContent-Length: 7\r\n\r\ndata=ab", 400, null)]
     [InlineData("POST /api/ HTTP/1.1\r\nHost: {host}\r\nContent-Length: 0\r\ncontent-length: 7\r\n\r\ndata=ab", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX\tY: 1\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX Y: 1\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX(Y): 1\r\n\r\n", 400, null)]
+    [InlineData("GET /pro\tbe HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe\t HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("G\tET /probe HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData(" /probe HTTP/1.1\r\nHost: {host}\r\n\r\n", 400, null)]
+    [InlineData("GET /probe HTTP/1.1\r\nHost: {host}\r\nX-Y_z.1~!: \ta\tb\r\n\r\n", 200, null)]
     public async Task ARequestThatIsNotWellFormedIsRefusedWithItsOwnCode(string sent, int status, string? allowed)
     {
         // Long enough that an answer which waited for it would be 408, not the code expected.

@@ -23,11 +23,9 @@ public static class TableSteps
     {
         if (StartMenu.Instance.IsRunning)
             StartMenu.Instance.ClickButtonTrickShot();
-        // The level's record, filled as a tap on its node fills it, but without the window or its hold.
-        var record = TrickUIController.Instance!._currentLevel;
-        record.NumberLevel = level;
-        TrickUIController.Instance.CreateNewLevel(level);
-        edit?.Invoke(record);
+        // The level's record, filled as the level window fills it but without the window or its hold, as the tutorial's loader does.
+        TrickUIController.Instance!.OpenLevelTutorial(level);
+        edit?.Invoke(TrickUIController.Instance._currentLevel);
         (Constance.GetCurrentLevelTrick, Constance.GetGameMode) = (level, "Trick");
         WindowController.Instance.StartGameLevel();
         game.WaitForCue();

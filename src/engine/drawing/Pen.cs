@@ -16,6 +16,9 @@ public sealed class Pen : IDisposable
     private float restingScale;
     private bool clipped;
 
+    /// <summary>Frames drawn with this pen. It starts at 1, since a graphic never drawn says it is next drawn in frame 0.</summary>
+    private long frame = 1;
+
     internal Pen(RasterCache cache) => this.cache = cache;
 
     /// <summary>Whether everything is drawn sharp at once, as for a photograph.</summary>
@@ -23,6 +26,8 @@ public sealed class Pen : IDisposable
 
     /// <summary>The frame is being drawn a second time, now that the pictures painted aside are ready, so nothing has moved.</summary>
     internal bool Again { get; set; }
+
+    internal void EndFrame() => (Again, frame) = (false, frame + 1);
 
     private float PixelsPerUnit => Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
 
@@ -85,8 +90,10 @@ public sealed class Pen : IDisposable
             return;
         if (!Again)
         {
-            var frames = Math.Abs(stillness.Scale / scale - 1) < 1e-4f ? Math.Min(stillness.Frames + 1, FramesToSettle) : 0;
-            stillness = new Stillness(toPixels, scale, frames, Unmoved: stillness.Matrix == toPixels);
+            // Something not drawn in the last frame has just come into view, as when its screen opens: nothing says it is moving.
+            var held = stillness.Next == frame;
+            var frames = !held ? FramesToSettle : Math.Abs(stillness.Scale / scale - 1) < 1e-4f ? Math.Min(stillness.Frames + 1, FramesToSettle) : 0;
+            stillness = new Stillness(toPixels, scale, frames, Unmoved: !held || stillness.Matrix == toPixels, Next: frame + 1);
         }
         var exact = Exact || stillness.Frames == FramesToSettle;
         // Texts change often and paint quickly, so they are never worth drawing the frame twice.
@@ -150,4 +157,5 @@ public sealed class Pen : IDisposable
 }
 
 /// <summary>How a graphic lay in the last frame, for how many frames its scale has held, and whether it lay as in the frame before.</summary>
-internal readonly record struct Stillness(Matrix3x2 Matrix, float Scale, int Frames, bool Unmoved);
+/// <param name="Next">The pen's frame that would follow on from the one it was last drawn in.</param>
+internal readonly record struct Stillness(Matrix3x2 Matrix, float Scale, int Frames, bool Unmoved, long Next);

@@ -44,7 +44,7 @@ public sealed class WidgetDrawer(Func<SKImage, SKImage> upload) : IDisposable
 
     public void EndFrame()
     {
-        Pen.Again = false;
+        Pen.EndFrame();
         cache.EndFrame();
     }
 

@@ -35,10 +35,7 @@ public sealed class TrickUIController : Component
             window.LocalPosition = Vector3.Zero;
         }
 
-        if (handingOver is not null)
-            WindowController.Instance.HandOver(handingOver, _levelSelectWindow, Opening);
-        else if (!WindowGuard.Refuses(_levelSelectWindow))
-            WindowGuard.Open(_levelSelectWindow, Opening);
+        WindowController.Instance.HandOver(handingOver, _levelSelectWindow, Opening);
     }
 
     public void OpenLevelTutorial(int NumberLevel) => Load(NumberLevel);

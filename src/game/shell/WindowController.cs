@@ -46,9 +46,10 @@ public sealed class WindowController : Component
 
     /// <summary>
     /// Opens a window by its own motion in the place of what holds the guard through <paramref name="from"/>, such as the map's reveal
-    /// of a new level: by the one rule, with that hold set aside, so the guard goes straight from the one to the other.
+    /// of a new level: by the one rule, with that hold set aside, so the guard goes straight from the one to the other. With no hold
+    /// it opens by the one rule alone, as at a tap on a level.
     /// </summary>
-    public void HandOver(WindowHold from, SceneObject window, Action<SceneObject> motion)
+    public void HandOver(WindowHold? from, SceneObject window, Action<SceneObject> motion)
     {
         if (!WindowGuard.Refuses(window, handingOver: from))
             WindowGuard.Open(window, motion);

@@ -64,6 +64,41 @@ public sealed class PaintingTests
         Assert.Equal(photograph.GetPixelSpan().ToArray(), shown.GetPixelSpan().ToArray());
     }
 
+    /// <summary>
+    /// A picture that comes into view holding still is as sharp in its first frame as in a photograph, at a size it was not made for
+    /// and between pixels too. One that grows in is painted a few times over its growth rather than in every frame, and is sharp
+    /// once it has held.
+    /// </summary>
+    [Fact]
+    public void APictureIsSharpOnceItHoldsStillAndIsNotPaintedAnewAsItGrows()
+    {
+        using var run = new EngineRun();
+        var canvas = EngineRun.Canvas();
+        var still = canvas.Object.Child("Still", child => child.At(-200.3f, 80.6f).Sized(400, 300).Scaled(0.8f)
+            .With(new Image { Sprite = Busy }));
+        run.Frame();
+        using var drawer = new WidgetDrawer(image => image);
+        using var photographer = new WidgetDrawer(image => image) { Exact = true };
+        using (var shown = Draw(drawer, canvas, out _))
+        using (var photograph = Draw(photographer, canvas, out _))
+            Assert.Equal(photograph.GetPixelSpan().ToArray(), shown.GetPixelSpan().ToArray());
+
+        still.Hide();
+        var growing = canvas.Object.Child("Growing", child => child.At(150.5f, -40).Sized(400, 300).Scaled(0.05f)
+            .With(new Image { Sprite = Busy }));
+        var before = drawer.Painted;
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            growing.LocalScale = new Vector3(Math.Min(0.05f + frame * 0.05f, 1));
+            run.Frame();
+            Draw(drawer, canvas, out _).Dispose();
+        }
+        Assert.True(drawer.Painted - before <= 3, $"painted {drawer.Painted - before} times in 30 frames");
+        using (var held = Draw(drawer, canvas, out _))
+        using (var photograph = Draw(photographer, canvas, out _))
+            Assert.Equal(photograph.GetPixelSpan().ToArray(), held.GetPixelSpan().ToArray());
+    }
+
     [Fact]
     public void APicturePaintedAheadIsPaintedOnceAndAsItWouldBeInTheFrame()
     {

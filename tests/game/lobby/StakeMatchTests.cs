@@ -9,6 +9,8 @@ public class StakeMatchTests
     private static (int Coins, int Experience, int Wins, int Losses, int Winnings) Standing =>
         (GetCountMoneySimple, GetPlayerExperience, GetCountWins, GetCountLost, GetMoneyInMatch);
 
+    private static float Music => SoundManager.Instance.AudioSourceFon.Volume;
+
     private static (int Kind, int Card) Slot(int number) => (BoxSlots.Row(number).what, BoxSlots.Row(number).card_open_box);
 
     [Fact]
@@ -128,6 +130,49 @@ public class StakeMatchTests
         game.ToStartScreen();
         Assert.Equal((1100, 10, 1, 0, 100), Standing);
         Assert.Equal(((1, 1), 0), (Slot(1), Slot(2).Kind));
+    }
+
+    /// <summary>
+    /// The match's closing show ducks the music, and the result that follows it under the loading overlay keeps it down: in no frame
+    /// from the duck to the result's Next does the music rise. It comes back on the way to the cards.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMusicStaysDownFromTheClosingShowToTheResultsNext(bool won)
+    {
+        using var game = AtTheCards(level: 8, coins: 5000);
+        game.PlayStakeCard(1);
+        game.WaitForMatch();
+        var full = Music;
+        if (won)
+            game.WinAtTheTable();
+        else
+            game.LoseAtTheTable();
+        var (seconds, ducked, listening, risen) = (0.0, (double?)null, true, new List<(double Seconds, float Volume)>());
+        game.FrameDone += () =>
+        {
+            seconds += 1.0 / game.FramesPerSecond;
+            if (!listening)
+                return;
+            if (ducked is null && Music < full / 4)
+                ducked = seconds;
+            else if (ducked is not null && Music > full / 4)
+                risen.Add((seconds, Music));
+        };
+        game.LeaveMatch();
+        game.WaitUntil(() => game.Shows("Stake result/Next"));
+        listening = false;
+        Assert.NotNull(ducked);
+        Assert.True(risen.Count == 0, $"ducked at {ducked:0.0} s, the music was up in {risen.Count} frames from {risen.FirstOrDefault().Seconds:0.0} s "
+            + $"to {risen.LastOrDefault().Seconds:0.0} s, at most {risen.DefaultIfEmpty().Max(each => each.Volume):0.00}");
+        game.Click("Stake result/Next");
+        if (won)
+            game.Click("Prize box/Take");
+        game.Wait(1);
+        game.CloseInterstitial();
+        game.Wait(2);
+        Assert.Equal(full, Music);
     }
 
     [Fact]
