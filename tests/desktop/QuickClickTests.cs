@@ -52,7 +52,7 @@ public sealed class QuickClickTests(VirtualScreen screen)
             AssertChanges(game, at["Settings"], Whole, "The click on the settings button");
             var sound = at["Settings window/Sound"];
             for (var click = 1; click <= 3; click++)
-                AssertChanges(game, sound, 0.2, $"Click {click} on the sound switch", around: sound);
+                AssertChanges(game, sound, 0.2, $"Click {click} on the sound switch", onlyRound: true);
 
             Assert.Equal(0, game.Close());
             Assert.DoesNotContain("Exception:", game.Log);
@@ -85,15 +85,16 @@ public sealed class QuickClickTests(VirtualScreen screen)
         return places;
     }
 
-    private static void AssertChanges(GameProcess game, Vector2 share, double least, string what, double heldSeconds = 0,
-        Vector2? around = null)
+    /// <summary>A quick click must change this share of the picture, or of the part just round the point clicked.</summary>
+    private static void AssertChanges(GameProcess game, Vector2 share, double least, string what, bool onlyRound = false)
     {
         // A button swells under the mouse, which is no sign of a click.
         game.Hover(share);
         var before = Settled(game);
-        game.Click(share, heldSeconds);
+        game.Click(share);
         var after = Settled(game);
-        var changed = around is { } point ? after.Changed(before, point.X - 0.03, point.Y - 0.03, point.X + 0.03, point.Y + 0.03)
+        var changed = onlyRound
+            ? after.Changed(before, share.X - 0.03, share.Y - 0.03, share.X + 0.03, share.Y + 0.03)
             : after.Changed(before);
         Assert.True(changed > least, $"{what} changed {changed:P1} of the picture: it was not taken, or was taken twice.");
     }
