@@ -137,12 +137,19 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasFocus => screen.Run("xdotool", "getwindowfocus").Trim() == Window;
 
-    /// <summary>Clicks a point given as shares of the window's width and height, from its top left.</summary>
-    public void Click(Vector2 share)
+    /// <summary>
+    /// Clicks a point given as shares of the window's width and height, from its top left. A quick click sends the press and the
+    /// release together, as a fast player's click reaches the window.
+    /// </summary>
+    public void Click(Vector2 share, double heldSeconds = 0)
     {
-        var (width, height) = Size;
-        screen.Run("xdotool", "mousemove", "--window", Window, $"{(int)(share.X * width)}", $"{(int)(share.Y * height)}", "click", "1");
+        var held = heldSeconds.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
+        string[] press = heldSeconds > 0 ? ["mousedown", "1", "sleep", held, "mouseup", "1"] : ["click", "1"];
+        screen.Run("xdotool", [.. MoveTo(share), .. press]);
     }
+
+    /// <summary>Moves the mouse over a point given as shares of the window's width and height.</summary>
+    public void Hover(Vector2 share) => screen.Run("xdotool", MoveTo(share));
 
     /// <summary>Presses keys on the real keyboard, so the window manager sees them too.</summary>
     public void Key(string keys)
@@ -182,6 +189,12 @@ internal sealed class GameProcess : IDisposable
         process.Dispose();
         if (ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private string[] MoveTo(Vector2 share)
+    {
+        var (width, height) = Size;
+        return ["mousemove", "--window", Window, $"{(int)(share.X * width)}", $"{(int)(share.Y * height)}"];
     }
 
     private void Collect(object sender, DataReceivedEventArgs line)

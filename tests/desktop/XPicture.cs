@@ -37,12 +37,21 @@ internal sealed class XPicture
         return new XPicture(width, height, pixels);
     }
 
-    /// <summary>The share of points whose colour is not the same in the other picture, of the same size.</summary>
-    public double Changed(XPicture other)
+    /// <summary>
+    /// The share of points whose colour is not the same in the other picture, of the same size; in a part of them, given as shares
+    /// of their width and height.
+    /// </summary>
+    public double Changed(XPicture other, double left = 0, double top = 0, double right = 1, double bottom = 1)
     {
         if ((Width, Height) != (other.Width, other.Height))
             return 1;
-        return (double)pixels.Where((pixel, index) => pixel != other.pixels[index]).Count() / pixels.Length;
+        var (changed, all) = (0, 0);
+        for (var y = (int)(top * Height); y < (int)(bottom * Height); y++)
+        {
+            for (var x = (int)(left * Width); x < (int)(right * Width); x++, all++)
+                changed += pixels[y * Width + x] != other.pixels[y * Width + x] ? 1 : 0;
+        }
+        return (double)changed / all;
     }
 
     /// <summary>How many colours a part of the picture has, given as shares of its width and height: one for an empty surface.</summary>

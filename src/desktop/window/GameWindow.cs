@@ -49,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 480);
         input = new WindowInput(window);
+        ButtonCopies.Watch(window);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SetIcon();
         Measure();
