@@ -4,17 +4,21 @@ namespace Baize.Lab.Tests;
 
 /// <summary>
 /// A screen that comes from behind another comes whole: a trick table or a stake match from under its loading overlay, the tutorial's
-/// table from behind the start. Only the real renderer shows whether it does, so these draw every frame in a window of their own, on
-/// the test's virtual screen.
+/// table from behind the start, the hall from nothing. Only the real renderer shows whether it does, so these draw every frame in a
+/// window of their own, on the test's virtual screen.
 /// </summary>
 public sealed class UnveilingTests
 {
-    /// <summary>A coins level, a level of balls as on a machine too busy to draw most of the overlay's frames, a match, the tutorial.</summary>
+    /// <summary>
+    /// A coins level, a level of balls as on a machine too busy to draw most of the overlay's frames, a match, the tutorial; and the
+    /// hall, whose camera nothing names as coming, so that only the renderer's own rule can make its first frame whole.
+    /// </summary>
     [Theory]
     [InlineData("10", false)]
     [InlineData("11", true)]
     [InlineData("stake", false)]
     [InlineData("tutorial", false)]
+    [InlineData("hall", false)]
     public void TheFirstFrameShowsWhatHalfASecondLaterDoesAndNoFrameLeavesAnythingOut(string screen, bool busy)
     {
         using var window = new GameWindow(1280, 720);

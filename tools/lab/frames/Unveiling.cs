@@ -6,7 +6,8 @@ namespace Baize.Lab;
 /// <summary>
 /// Opens screens with every frame drawn as the window draws it, and compares the first frame of each with the one half a second
 /// later: a screen whose pictures come in over a few frames shows up half painted. Trick levels from the map, a stake match and a
-/// cup match each come from under their loading overlay, and the tutorial's table from behind the start.
+/// cup match each come from under their loading overlay, and the tutorial's table from behind the start; the hall comes from
+/// nothing, with no pictures made ahead.
 /// </summary>
 public static class Unveiling
 {
@@ -18,7 +19,7 @@ public static class Unveiling
 
     private const double Later = 0.5;
 
-    [Verb("unveil", "DIR [LEVEL|stake|cup|tutorial ...] [--size WxH]")]
+    [Verb("unveil", "DIR [LEVEL|stake|cup|tutorial|hall ...] [--size WxH]")]
     public static object Run(Arguments arguments)
     {
         var sizes = arguments.Option("--size", "1024x768,1280x720").Split(',')
@@ -55,10 +56,13 @@ public static class Unveiling
         };
     }
 
-    /// <summary>Levels 10 and 11 and the next coins level, as a player reaches them on the map; a stake match, a cup match, the tutorial.</summary>
+    /// <summary>
+    /// Levels 10 and 11 and the next coins level, as a player reaches them on the map; a stake match, a cup match, the tutorial; and
+    /// the hall, which nothing comes before.
+    /// </summary>
     public static string[] DefaultScreens() =>
         ["10", "11", $"{Enumerable.Range(12, 110).First(number => LevelCatalogue.Find(number)!.Target == eTarget.CoinsStrike)}", "stake", "cup",
-            "tutorial"];
+            "tutorial", "hall"];
 
     /// <param name="busy">As on a machine so loaded that it draws one of the covered frames in thirty.</param>
     public static Unveiled Open(DrawnFrames frames, Sight screen, bool busy, string? folder = null)
@@ -142,7 +146,7 @@ public sealed record Sight(string Name, Action<GameDriver> Open, Func<bool> Cove
 /// <summary>The screens that <c>unveil</c> opens.</summary>
 public static class Sights
 {
-    /// <summary>A trick level by its number, or "stake", "cup" or "tutorial".</summary>
+    /// <summary>A trick level by its number, or "stake", "cup", "tutorial" or "hall".</summary>
     public static Sight Named(string word) => word switch
     {
         "stake" => new("stake-1", game =>
@@ -156,6 +160,12 @@ public static class Sights
             game.PlayCupCard(1);
             game.Click("Tourney lobby/Find");
         }, MatchCovered),
+        // The hall's table in a scene of its own, its camera on at once: nothing names it as coming, so nothing is made ahead.
+        "hall" => new("hall", game =>
+        {
+            game.ToStartScreen();
+            HallTour.Build();
+        }, () => Scene.Find("Hall") is null),
         // A new game starts at its first start, which takes the player to the tutorial's table.
         // The lesson's card grows in at the top over its first half second.
         "tutorial" => new("tutorial", _ => { }, () => !ActiveTable.IsTutorial || !TutorialView, MovingTop: 0.2),
