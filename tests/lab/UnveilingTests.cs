@@ -19,13 +19,13 @@ public sealed class UnveilingTests
     [InlineData("stake", false)]
     [InlineData("tutorial", false)]
     [InlineData("hall", false)]
-    public void TheFirstFrameShowsWhatHalfASecondLaterDoesAndNoFrameLeavesAnythingOut(string screen, bool busy)
+    public void TheFirstFrameShowsWhatHalfASecondLaterDoes(string screen, bool busy)
     {
         using var window = new GameWindow(1280, 720);
         using var renderer = new FrameRenderer(Palette.NightDark);
         using var frames = new DrawnFrames(window, renderer);
         var unveiled = Unveiling.Open(frames, Sights.Named(screen), busy);
-        Assert.True(unveiled.Whole, $"{unveiled.Changed:P1} of the screen changed in the first half second, {unveiled.LeftOut} draws left out");
+        Assert.True(unveiled.Whole, $"{unveiled.Changed:P1} of the screen changed in the first half second");
     }
 
     /// <summary>

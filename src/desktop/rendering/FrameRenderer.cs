@@ -40,9 +40,6 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(gl);
     }
 
-    /// <inheritdoc cref="WorldRenderer.LeftOut"/>
-    public long LeftOut => world.LeftOut;
-
     /// <inheritdoc cref="WorldRenderer.Made"/>
     public long Made => world.Made;
 

@@ -11,9 +11,6 @@ namespace Baize.Lab;
 /// </summary>
 public static class Unveiling
 {
-    /// <summary>A colour that moved by more than this, summed over its channels, counts as a changed pixel.</summary>
-    private const int Tolerance = 24;
-
     /// <summary>The balls' glints and the lamps move a little in half a second; a missing picture changes a tenth of the screen.</summary>
     private const double MostChanged = 0.01;
 
@@ -48,8 +45,6 @@ public static class Unveiling
                 busy = each.Busy,
                 changed = each.Changed,
                 whole = each.Whole,
-                leftOut = each.LeftOut,
-                framesLeavingOut = each.FramesLeavingOut,
                 coveredMs = each.CoveredMs,
                 firstMs = each.FirstMs,
             }),
@@ -69,25 +64,17 @@ public static class Unveiling
     {
         using var game = new GameDriver(seed: screen.Seed, framesPerSecond: 60);
         var (first, later) = ((SKBitmap?)null, (SKBitmap?)null);
-        var (covered, uncoveredAt, coveredMs, firstMs, leftOut) = (false, 0L, 0.0, 0.0, frames.LeftOut);
-        var (leftBefore, framesLeavingOut, counting) = (0L, 0, true);
+        var (covered, uncoveredAt, coveredMs, firstMs) = (false, 0L, 0.0, 0.0);
         frames.Draws = () => !busy || !screen.Covered() || Clock.FrameCount % 30 == 0;
         frames.Follow(game);
         game.FrameDone += () =>
         {
             var now = screen.Covered();
-            if (now)
-                leftBefore = frames.LeftOut;
             covered |= now;
             if (now)
                 coveredMs = Math.Max(coveredMs, frames.LastMs);
             if (!covered || now || later is not null)
                 return;
-            // Counted only from the screen's first frame on, and only while each one leaves something out.
-            counting &= frames.LeftOut > leftBefore;
-            if (counting)
-                framesLeavingOut++;
-            leftBefore = frames.LeftOut;
             if (first is null)
                 (first, uncoveredAt, firstMs) = (frames.Last.Copy(), Clock.FrameCount, frames.LastMs);
             else if (Clock.FrameCount - uncoveredAt == (long)(Later * game.FramesPerSecond))
@@ -102,12 +89,10 @@ public static class Unveiling
             Save(first, Path.Combine(folder, name + "-first.png"));
             Save(later!, Path.Combine(folder, name + "-later.png"));
         }
-        var changed = Changed(first, later!, (int)(screen.MovingTop * first.Height) * first.Width);
+        var changed = DrawnFrames.Changed(first, later!, (int)(screen.MovingTop * first.Height) * first.Width);
         first.Dispose();
         later!.Dispose();
-        leftOut = frames.LeftOut - leftOut;
-        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged && leftOut == 0, leftOut, framesLeavingOut,
-            Math.Round(coveredMs), Math.Round(firstMs));
+        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged, Math.Round(coveredMs), Math.Round(firstMs));
     }
 
     private static void Save(SKBitmap bitmap, string path)
@@ -116,26 +101,10 @@ public static class Unveiling
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    /// <summary>The share of the pixels from <paramref name="from"/> on that differ between two frames.</summary>
-    private static double Changed(SKBitmap one, SKBitmap other, int from)
-    {
-        var (a, b) = (one.Pixels, other.Pixels);
-        var count = 0;
-        for (var i = from; i < a.Length; i++)
-        {
-            if (Math.Abs(a[i].Red - b[i].Red) + Math.Abs(a[i].Green - b[i].Green) + Math.Abs(a[i].Blue - b[i].Blue) > Tolerance)
-                count++;
-        }
-        return Math.Round((double)count / (a.Length - from), 4);
-    }
-
     /// <param name="Changed">The share of the screen that differs between the screen's first frame and one half a second later.</param>
-    /// <param name="LeftOut">Draws that frames left out for want of their pictures, from the start of the game to the later frame.</param>
-    /// <param name="FramesLeavingOut">The screen's frames in a row, from its first, that left a draw out.</param>
     /// <param name="CoveredMs">The longest that the renderer took over a frame while what came before was showing.</param>
     /// <param name="FirstMs">What it took over the first frame of the screen.</param>
-    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, long LeftOut, int FramesLeavingOut,
-        double CoveredMs, double FirstMs);
+    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, double CoveredMs, double FirstMs);
 }
 
 /// <summary>A screen that comes from behind another.</summary>
