@@ -61,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
         }
         if (coming is { IsRunning: true })
             Camera.Arrived();
+        world.Finish();
         skia.Flush();
         widgets.EndFrame();
         world.EndFrame();
@@ -142,6 +143,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (drawList.For(camera) is { IsEmpty: false } items)
         {
+            world.Finish();
             skia.Flush();
             world.Draw(camera, items);
             skia.ResetContext();
@@ -195,8 +197,10 @@ public sealed class FrameRenderer : IDisposable
         (making, allocatedWhenQuiet) = (false, allocated);
     }
 
+    /// <summary>A widget's picture is given to the renderer at once, so the world it may still be drawing goes first.</summary>
     private SKImage Upload(SKImage painted)
     {
+        world.Finish();
         using (painted)
             return painted.ToTextureImage(skia, mipmapped: false, budgeted: false);
     }

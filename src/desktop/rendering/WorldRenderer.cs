@@ -21,6 +21,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// Multisampling more than doubles a software renderer's work, so there the edges are gone over with smooth lines instead.
     /// </summary>
     private readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    private bool unfinished;
     private Programs? programs;
     private ShaderProgram? current;
     private float nudge;
@@ -42,10 +43,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         if (use != BackdropUse.Reuse)
             Clear(camera.Background);
         Draw(camera, items, plain, use);
-        // The software renderer holds all it is given until the frame goes out. Done with the world before the widgets come, it
-        // never holds both at once, which had set the highest mark of a table's memory.
+        // The software renderer holds all it is given until the frame goes out. Handed on at once, the world is drawn on its threads
+        // while the widgets are laid out, and finished before any of theirs is given: it never holds both, which had set the highest
+        // mark of a table's memory.
         if (inSoftware)
-            gl.Finish();
+        {
+            gl.Flush();
+            unfinished = true;
+        }
         if (multisampled)
             smooth.End();
     }
@@ -87,6 +92,15 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             return;
         textures.ForgetAll();
         still.Dispose();
+    }
+
+    /// <summary>Waits until the software renderer has drawn the world handed on, if it may not have.</summary>
+    public void Finish()
+    {
+        if (!unfinished)
+            return;
+        unfinished = false;
+        gl.Finish();
     }
 
     /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
