@@ -72,6 +72,19 @@ public sealed class FrameRenderer : IDisposable
         CollectAfterMaking();
     }
 
+    /// <summary>
+    /// Draws the frame last drawn once more, as the frame's own second pass: for the workbench, which sees in it whatever the first
+    /// left for later.
+    /// </summary>
+    public void DrawAgain()
+    {
+        widgets.FinishPainting();
+        DrawViews(Surface().Canvas);
+        world.Finish();
+        skia.Flush();
+        widgets.EndFrame();
+    }
+
     private void DrawViews(SKCanvas canvas)
     {
         var first = View.All.Count - 1;

@@ -47,7 +47,7 @@ public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDi
     /// </summary>
     public double ChangedWhenDrawnAgain()
     {
-        renderer.Draw();
+        renderer.DrawAgain();
         Fit(ref again);
         renderer.Read(again);
         return Changed(Last, again, 0);

@@ -5,7 +5,7 @@ internal static class Gallery
 {
     /// <summary>
     /// A camera that has just moved paints its still picture when drawn again, and the edges smoothed under a shadow then come out a
-    /// little otherwise: up to half a percent of the screen in the hall. A picture left for later changes more, 1.3-51 % there.
+    /// little otherwise: up to half a percent of the screen in the hall. A picture left for later changes more, 1.3-54 % there.
     /// </summary>
     private const double MostChangedWhenDrawnAgain = 0.01;
 
