@@ -4,24 +4,28 @@ namespace Baize.Lab.Tests;
 
 /// <summary>
 /// A screen that comes from behind another comes whole: a trick table or a stake match from under its loading overlay, the tutorial's
-/// table from behind the start. Only the real renderer shows whether it does, so these draw every frame in a window of their own, on
-/// the test's virtual screen.
+/// table from behind the start, the hall from nothing. Only the real renderer shows whether it does, so these draw every frame in a
+/// window of their own, on the test's virtual screen.
 /// </summary>
 public sealed class UnveilingTests
 {
-    /// <summary>A coins level, a level of balls as on a machine too busy to draw most of the overlay's frames, a match, the tutorial.</summary>
+    /// <summary>
+    /// A coins level, a level of balls as on a machine too busy to draw most of the overlay's frames, a match, the tutorial; and the
+    /// hall, whose camera nothing names as coming, so that only the renderer's own rule can make its first frame whole.
+    /// </summary>
     [Theory]
     [InlineData("10", false)]
     [InlineData("11", true)]
     [InlineData("stake", false)]
     [InlineData("tutorial", false)]
-    public void TheFirstFrameShowsWhatHalfASecondLaterDoesAndNoFrameLeavesAnythingOut(string screen, bool busy)
+    [InlineData("hall", false)]
+    public void TheFirstFrameShowsWhatHalfASecondLaterDoes(string screen, bool busy)
     {
         using var window = new GameWindow(1280, 720);
         using var renderer = new FrameRenderer(Palette.NightDark);
         using var frames = new DrawnFrames(window, renderer);
         var unveiled = Unveiling.Open(frames, Sights.Named(screen), busy);
-        Assert.True(unveiled.Whole, $"{unveiled.Changed:P1} of the screen changed in the first half second, {unveiled.LeftOut} draws left out");
+        Assert.True(unveiled.Whole, $"{unveiled.Changed:P1} of the screen changed in the first half second");
     }
 
     /// <summary>

@@ -40,9 +40,6 @@ public sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(gl);
     }
 
-    /// <inheritdoc cref="WorldRenderer.LeftOut"/>
-    public long LeftOut => world.LeftOut;
-
     /// <inheritdoc cref="WorldRenderer.Made"/>
     public long Made => world.Made;
 
@@ -64,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
         }
         if (coming is { IsRunning: true })
             Camera.Arrived();
+        world.Finish();
         skia.Flush();
         widgets.EndFrame();
         world.EndFrame();
@@ -72,6 +70,19 @@ public sealed class FrameRenderer : IDisposable
         else if (Opened())
             NativeHeap.Trim(keepTop: true);
         CollectAfterMaking();
+    }
+
+    /// <summary>
+    /// Draws the frame last drawn once more, as the frame's own second pass: for the workbench, which sees in it whatever the first
+    /// left for later.
+    /// </summary>
+    public void DrawAgain()
+    {
+        widgets.FinishPainting();
+        DrawViews(Surface().Canvas);
+        world.Finish();
+        skia.Flush();
+        widgets.EndFrame();
     }
 
     private void DrawViews(SKCanvas canvas)
@@ -145,6 +156,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (drawList.For(camera) is { IsEmpty: false } items)
         {
+            world.Finish();
             skia.Flush();
             world.Draw(camera, items);
             skia.ResetContext();
@@ -198,8 +210,10 @@ public sealed class FrameRenderer : IDisposable
         (making, allocatedWhenQuiet) = (false, allocated);
     }
 
+    /// <summary>A widget's picture is given to the renderer at once, so the world it may still be drawing goes first.</summary>
     private SKImage Upload(SKImage painted)
     {
+        world.Finish();
         using (painted)
             return painted.ToTextureImage(skia, mipmapped: false, budgeted: false);
     }

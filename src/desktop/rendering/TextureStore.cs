@@ -40,16 +40,16 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
     public int Painted { get; private set; }
 
     /// <summary>
-    /// False if the sprite must wait for a later frame, which only a picture made ahead does: a table behind its overlay is painted
-    /// bit by bit, so that the overlay keeps moving.
+    /// Binds the sprite's texture, painted first if need be. Only a picture made ahead waits for a later frame instead, unbound: a
+    /// table behind its overlay is painted bit by bit, so that the overlay keeps moving.
     /// </summary>
-    public bool Bind(Sprite? sprite, bool tiled)
+    public void Bind(Sprite? sprite, bool tiled)
     {
         var key = (sprite ?? Blank, tiled);
         if (!textures.TryGetValue(key, out var known))
         {
             if (Ahead && spent > PaintingTime && !Exact)
-                return false;
+                return;
             var start = Stopwatch.GetTimestamp();
             (known.Handle, known.Bytes) = Upload(sprite ?? Blank, tiled);
             spent += Stopwatch.GetElapsedTime(start);
@@ -57,7 +57,6 @@ internal sealed unsafe class TextureStore(GL gl) : IDisposable
         }
         textures[key] = (known.Handle, known.Bytes, lastBound = frame);
         gl.BindTexture(TextureTarget.Texture2D, known.Handle);
-        return true;
     }
 
     /// <summary>Counts a texture as used this frame without binding it.</summary>

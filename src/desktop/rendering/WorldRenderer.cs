@@ -21,6 +21,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// Multisampling more than doubles a software renderer's work, so there the edges are gone over with smooth lines instead.
     /// </summary>
     private readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    private bool unfinished;
     private Programs? programs;
     private ShaderProgram? current;
     private float nudge;
@@ -42,10 +43,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         if (use != BackdropUse.Reuse)
             Clear(camera.Background);
         Draw(camera, items, plain, use);
-        // The software renderer holds all it is given until the frame goes out. Done with the world before the widgets come, it
-        // never holds both at once, which had set the highest mark of a table's memory.
+        // The software renderer holds all it is given until the frame goes out. Handed on at once, the world is drawn on its threads
+        // while the widgets are laid out, and finished before any of theirs is given: it never holds both, which had set the highest
+        // mark of a table's memory.
         if (inSoftware)
-            gl.Finish();
+        {
+            gl.Flush();
+            unfinished = true;
+        }
         if (multisampled)
             smooth.End();
     }
@@ -77,9 +82,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         textures.EndPass();
     }
 
-    /// <summary>Things that a frame was asked to draw and did not, for want of their texture, since the renderer was made.</summary>
-    public long LeftOut { get; private set; }
-
     /// <summary>
     /// With nothing left in the world, nothing of it is drawn in this frame, so its textures and still picture go before the frame is
     /// drawn: the screen that follows a table is then not painted beside them.
@@ -90,6 +92,15 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             return;
         textures.ForgetAll();
         still.Dispose();
+    }
+
+    /// <summary>Waits until the software renderer has drawn the world handed on, if it may not have.</summary>
+    public void Finish()
+    {
+        if (!unfinished)
+            return;
+        unfinished = false;
+        gl.Finish();
     }
 
     /// <summary>Counts the frame, drawn with a camera or not, towards dropping textures left unused.</summary>
@@ -191,8 +202,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 DrawBackdrop(items, camera, plain, painting: use == BackdropUse.Paint);
             for (var i = 0; i < items.Length; i++)
             {
-                if (items[i].Pass == pass && !(reusing && backdrop.IsStill(i)) && !Draw(items[i].Renderer, programs, plain))
-                    LeftOut++;
+                if (items[i].Pass == pass && !(reusing && backdrop.IsStill(i)))
+                    Draw(items[i].Renderer, programs, plain);
             }
             if (pass == DrawPass.Shadows && edged)
                 SmoothEdges(items, programs, Eye(camera), reusing ? false : null);
@@ -212,23 +223,19 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (painting)
         {
-            var whole = true;
             foreach (var pass in (ReadOnlySpan<DrawPass>)[DrawPass.Solid, DrawPass.Shadows])
             {
                 Enter(pass);
                 for (var i = 0; i < items.Length; i++)
                 {
-                    if (items[i].Pass == pass && backdrop.IsStill(i) && !Draw(items[i].Renderer, programs!, plain))
-                        (whole, LeftOut) = (false, LeftOut + 1);
+                    if (items[i].Pass == pass && backdrop.IsStill(i))
+                        Draw(items[i].Renderer, programs!, plain);
                 }
             }
             if (inSoftware && !plain)
-                whole &= SmoothEdges(items, programs!, Eye(camera), stillOnes: true);
+                SmoothEdges(items, programs!, Eye(camera), stillOnes: true);
             Enter(DrawPass.Solid);
             still.Save();
-            // What could be drawn is right for this frame, but a texture still to be painted would be missing from later ones.
-            if (!whole)
-                backdrop.Forget();
         }
         else
         {
@@ -246,32 +253,23 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Each line has its surface's own colour, so only the half that overhangs the edge shows. Returns false if a texture was
-    /// not ready.
-    /// </summary>
+    /// <summary>Each line has its surface's own colour, so only the half that overhangs the edge shows.</summary>
     /// <param name="stillOnes">Only the edges of the things in the backdrop, or only those of the others; null for all.</param>
-    private bool SmoothEdges(ReadOnlySpan<DrawItem> items, Programs shaders, Vector4 eye, bool? stillOnes)
+    private void SmoothEdges(ReadOnlySpan<DrawItem> items, Programs shaders, Vector4 eye, bool? stillOnes)
     {
         nudge = EdgeNudge;
         gl.Enable(EnableCap.LineSmooth);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        var whole = true;
         for (var i = 0; i < items.Length; i++)
         {
             if (items[i] is not { Pass: DrawPass.Solid, Renderer: MeshRenderer { Material: { } material } renderer }
                 || (stillOnes is { } wanted && backdrop.IsStill(i) != wanted))
                 continue;
-            if (!Bind(renderer, material))
-            {
-                (whole, LeftOut) = (false, LeftOut + 1);
-                continue;
-            }
+            Bind(renderer, material);
             Matrix4x4.Invert(Prepare(renderer, material, shaders.For(material.Shading, plain: false)), out var toLocal);
             meshes.DrawEdges(renderer.Mesh, Vector4.Transform(eye, toLocal));
         }
         gl.Disable(EnableCap.LineSmooth);
-        return whole;
     }
 
     private void Enter(DrawPass pass)
@@ -283,8 +281,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.DepthMask(!seeThrough);
     }
 
-    /// <summary>Returns false if the thing's texture was not ready.</summary>
-    private bool Draw(Renderer renderer, Programs shaders, bool plain)
+    private void Draw(Renderer renderer, Programs shaders, bool plain)
     {
         var additive = renderer is Decal { Additive: true } or MeshRenderer { Material.Shading: Shading.Glow };
         gl.BlendFunc(BlendingFactor.One, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
@@ -297,22 +294,21 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 shaders.Line.Set("to", new Vector4(line.To, 0));
                 meshes.Draw(Mesh.Quad);
                 break;
-            case Decal decal when textures.Bind(decal.Sprite, tiled: false):
+            case Decal decal:
+                textures.Bind(decal.Sprite, tiled: false);
                 Use(shaders.Unlit, decal.Color);
                 shaders.Unlit.Set("model", Matrix4x4.CreateScale(decal.Size.WithZ(1)) * decal.Object.LocalToWorld);
                 meshes.Draw(Mesh.Quad);
                 break;
-            case MeshRenderer { Material: { } material } mesh when Bind(mesh, material):
+            case MeshRenderer { Material: { } material } mesh:
+                Bind(mesh, material);
                 Prepare(mesh, material, shaders.For(material.Shading, plain));
                 meshes.Draw(material.Shading == Shading.Sphere ? Mesh.Quad : mesh.Mesh);
                 break;
-            case MeshRenderer or Decal:
-                return false;
         }
-        return true;
     }
 
-    private bool Bind(MeshRenderer renderer, Material material) =>
+    private void Bind(MeshRenderer renderer, Material material) =>
         textures.Bind(renderer.MainTexture ?? material.MainTexture, material.Tiled);
 
     /// <summary>Sets the shader up for a renderer, and returns its matrix.</summary>

@@ -89,9 +89,6 @@ public sealed class Backdrop
     /// <summary>Whether the item at this place in the list given to <see cref="Sort"/> belongs to the backdrop.</summary>
     public bool IsStill(int index) => still[index];
 
-    /// <summary>The backdrop could not be painted whole: the next frame that holds paints it again.</summary>
-    public void Forget() => paintedFor = null;
-
     /// <summary>
     /// Returns true when the backdrop's picture is let go. It goes with all the backdrop knows in a frame that drew no camera which
     /// could use it, as when a table has just been left, or once it has gone unused for a while; alone when another camera has taken

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Baize.Lab;
@@ -8,16 +9,17 @@ namespace Baize.Lab;
 /// </summary>
 public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDisposable
 {
+    /// <summary>A colour that moved by more than this, summed over its channels, counts as a changed pixel.</summary>
+    private const int Tolerance = 24;
+
     private SKBitmap? last;
+    private SKBitmap? again;
 
     /// <summary>Whether to draw the coming frame; a machine too busy to draw them all skips some.</summary>
     public Func<bool> Draws { get; set; } = () => true;
 
     /// <inheritdoc cref="FrameRenderer.Made"/>
     public long Made => renderer.Made;
-
-    /// <inheritdoc cref="FrameRenderer.LeftOut"/>
-    public long LeftOut => renderer.LeftOut;
 
     /// <summary>How long the renderer took over the frame last drawn.</summary>
     public double LastMs { get; private set; }
@@ -39,7 +41,44 @@ public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDi
         Last.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    public void Dispose() => last?.Dispose();
+    /// <summary>
+    /// Draws the moment last drawn once more, with nothing moved, and returns the share of the screen that came out otherwise: a
+    /// frame that left some of its pictures for later shows them only the second time.
+    /// </summary>
+    public double ChangedWhenDrawnAgain()
+    {
+        renderer.DrawAgain();
+        Fit(ref again);
+        renderer.Read(again);
+        return Changed(Last, again, 0);
+    }
+
+    /// <summary>The share of the pixels from <paramref name="from"/> on that differ between two frames.</summary>
+    public static double Changed(SKBitmap one, SKBitmap other, int from)
+    {
+        var (a, b) = (one.Pixels, other.Pixels);
+        var count = 0;
+        for (var i = from; i < a.Length; i++)
+        {
+            if (Math.Abs(a[i].Red - b[i].Red) + Math.Abs(a[i].Green - b[i].Green) + Math.Abs(a[i].Blue - b[i].Blue) > Tolerance)
+                count++;
+        }
+        return Math.Round((double)count / (a.Length - from), 4);
+    }
+
+    public void Dispose()
+    {
+        last?.Dispose();
+        again?.Dispose();
+    }
+
+    private static void Fit([NotNull] ref SKBitmap? bitmap)
+    {
+        if (bitmap is not null && bitmap.Width == Screen.Width && bitmap.Height == Screen.Height)
+            return;
+        bitmap?.Dispose();
+        bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+    }
 
     private void Draw()
     {
@@ -49,11 +88,7 @@ public sealed class DrawnFrames(GameWindow window, FrameRenderer renderer) : IDi
         var start = Stopwatch.GetTimestamp();
         renderer.Draw();
         LastMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (last is null || last.Width != Screen.Width || last.Height != Screen.Height)
-        {
-            last?.Dispose();
-            last = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        }
+        Fit(ref last);
         renderer.Read(last);
         window.Present();
     }

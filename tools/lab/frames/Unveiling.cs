@@ -6,19 +6,17 @@ namespace Baize.Lab;
 /// <summary>
 /// Opens screens with every frame drawn as the window draws it, and compares the first frame of each with the one half a second
 /// later: a screen whose pictures come in over a few frames shows up half painted. Trick levels from the map, a stake match and a
-/// cup match each come from under their loading overlay, and the tutorial's table from behind the start.
+/// cup match each come from under their loading overlay, and the tutorial's table from behind the start; the hall comes from
+/// nothing, with no pictures made ahead.
 /// </summary>
 public static class Unveiling
 {
-    /// <summary>A colour that moved by more than this, summed over its channels, counts as a changed pixel.</summary>
-    private const int Tolerance = 24;
-
     /// <summary>The balls' glints and the lamps move a little in half a second; a missing picture changes a tenth of the screen.</summary>
     private const double MostChanged = 0.01;
 
     private const double Later = 0.5;
 
-    [Verb("unveil", "DIR [LEVEL|stake|cup|tutorial ...] [--size WxH]")]
+    [Verb("unveil", "DIR [LEVEL|stake|cup|tutorial|hall ...] [--size WxH]")]
     public static object Run(Arguments arguments)
     {
         var sizes = arguments.Option("--size", "1024x768,1280x720").Split(',')
@@ -47,43 +45,36 @@ public static class Unveiling
                 busy = each.Busy,
                 changed = each.Changed,
                 whole = each.Whole,
-                leftOut = each.LeftOut,
-                framesLeavingOut = each.FramesLeavingOut,
                 coveredMs = each.CoveredMs,
                 firstMs = each.FirstMs,
             }),
         };
     }
 
-    /// <summary>Levels 10 and 11 and the next coins level, as a player reaches them on the map; a stake match, a cup match, the tutorial.</summary>
+    /// <summary>
+    /// Levels 10 and 11 and the next coins level, as a player reaches them on the map; a stake match, a cup match, the tutorial; and
+    /// the hall, which nothing comes before.
+    /// </summary>
     public static string[] DefaultScreens() =>
         ["10", "11", $"{Enumerable.Range(12, 110).First(number => LevelCatalogue.Find(number)!.Target == eTarget.CoinsStrike)}", "stake", "cup",
-            "tutorial"];
+            "tutorial", "hall"];
 
     /// <param name="busy">As on a machine so loaded that it draws one of the covered frames in thirty.</param>
     public static Unveiled Open(DrawnFrames frames, Sight screen, bool busy, string? folder = null)
     {
         using var game = new GameDriver(seed: screen.Seed, framesPerSecond: 60);
         var (first, later) = ((SKBitmap?)null, (SKBitmap?)null);
-        var (covered, uncoveredAt, coveredMs, firstMs, leftOut) = (false, 0L, 0.0, 0.0, frames.LeftOut);
-        var (leftBefore, framesLeavingOut, counting) = (0L, 0, true);
+        var (covered, uncoveredAt, coveredMs, firstMs) = (false, 0L, 0.0, 0.0);
         frames.Draws = () => !busy || !screen.Covered() || Clock.FrameCount % 30 == 0;
         frames.Follow(game);
         game.FrameDone += () =>
         {
             var now = screen.Covered();
-            if (now)
-                leftBefore = frames.LeftOut;
             covered |= now;
             if (now)
                 coveredMs = Math.Max(coveredMs, frames.LastMs);
             if (!covered || now || later is not null)
                 return;
-            // Counted only from the screen's first frame on, and only while each one leaves something out.
-            counting &= frames.LeftOut > leftBefore;
-            if (counting)
-                framesLeavingOut++;
-            leftBefore = frames.LeftOut;
             if (first is null)
                 (first, uncoveredAt, firstMs) = (frames.Last.Copy(), Clock.FrameCount, frames.LastMs);
             else if (Clock.FrameCount - uncoveredAt == (long)(Later * game.FramesPerSecond))
@@ -98,12 +89,10 @@ public static class Unveiling
             Save(first, Path.Combine(folder, name + "-first.png"));
             Save(later!, Path.Combine(folder, name + "-later.png"));
         }
-        var changed = Changed(first, later!, (int)(screen.MovingTop * first.Height) * first.Width);
+        var changed = DrawnFrames.Changed(first, later!, (int)(screen.MovingTop * first.Height) * first.Width);
         first.Dispose();
         later!.Dispose();
-        leftOut = frames.LeftOut - leftOut;
-        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged && leftOut == 0, leftOut, framesLeavingOut,
-            Math.Round(coveredMs), Math.Round(firstMs));
+        return new Unveiled(screen.Name, size, busy, changed, changed <= MostChanged, Math.Round(coveredMs), Math.Round(firstMs));
     }
 
     private static void Save(SKBitmap bitmap, string path)
@@ -112,26 +101,10 @@ public static class Unveiling
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    /// <summary>The share of the pixels from <paramref name="from"/> on that differ between two frames.</summary>
-    private static double Changed(SKBitmap one, SKBitmap other, int from)
-    {
-        var (a, b) = (one.Pixels, other.Pixels);
-        var count = 0;
-        for (var i = from; i < a.Length; i++)
-        {
-            if (Math.Abs(a[i].Red - b[i].Red) + Math.Abs(a[i].Green - b[i].Green) + Math.Abs(a[i].Blue - b[i].Blue) > Tolerance)
-                count++;
-        }
-        return Math.Round((double)count / (a.Length - from), 4);
-    }
-
     /// <param name="Changed">The share of the screen that differs between the screen's first frame and one half a second later.</param>
-    /// <param name="LeftOut">Draws that frames left out for want of their pictures, from the start of the game to the later frame.</param>
-    /// <param name="FramesLeavingOut">The screen's frames in a row, from its first, that left a draw out.</param>
     /// <param name="CoveredMs">The longest that the renderer took over a frame while what came before was showing.</param>
     /// <param name="FirstMs">What it took over the first frame of the screen.</param>
-    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, long LeftOut, int FramesLeavingOut,
-        double CoveredMs, double FirstMs);
+    public sealed record Unveiled(string Screen, string Size, bool Busy, double Changed, bool Whole, double CoveredMs, double FirstMs);
 }
 
 /// <summary>A screen that comes from behind another.</summary>
@@ -142,7 +115,7 @@ public sealed record Sight(string Name, Action<GameDriver> Open, Func<bool> Cove
 /// <summary>The screens that <c>unveil</c> opens.</summary>
 public static class Sights
 {
-    /// <summary>A trick level by its number, or "stake", "cup" or "tutorial".</summary>
+    /// <summary>A trick level by its number, or "stake", "cup", "tutorial" or "hall".</summary>
     public static Sight Named(string word) => word switch
     {
         "stake" => new("stake-1", game =>
@@ -156,6 +129,12 @@ public static class Sights
             game.PlayCupCard(1);
             game.Click("Tourney lobby/Find");
         }, MatchCovered),
+        // The hall's table in a scene of its own, its camera on at once: nothing names it as coming, so nothing is made ahead.
+        "hall" => new("hall", game =>
+        {
+            game.ToStartScreen();
+            HallTour.Build();
+        }, () => Scene.Find("Hall") is null),
         // A new game starts at its first start, which takes the player to the tutorial's table.
         // The lesson's card grows in at the top over its first half second.
         "tutorial" => new("tutorial", _ => { }, () => !ActiveTable.IsTutorial || !TutorialView, MovingTop: 0.2),

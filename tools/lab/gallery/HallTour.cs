@@ -17,6 +17,25 @@ internal static class HallTour
     [Tour("hall")]
     public static void Walk(GameDriver game, Snap snap)
     {
+        var (camera, quality) = Build();
+        foreach (var (name, from, at, fieldOfView) in Views)
+        {
+            Look(camera, from, at, fieldOfView);
+            foreach (var level in name == "side" ? [1, 2, 3] : new[] { 3 })
+            {
+                quality.Apply(level);
+                game.Frame();
+                snap(level == 3 ? $"hall-{name}" : $"hall-{name}-quality-{level}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The table with a rack, the cue and two blockers, seen from above by a camera that is on at once: nothing names it as coming,
+    /// so its first frame has none of its pictures made ahead.
+    /// </summary>
+    public static (Camera Camera, TableQuality Quality) Build()
+    {
         Scene.Load("Hall", _ => { });
         var root = Scene.Root.Child("Hall");
         var quality = TableScene.Build(root);
@@ -30,18 +49,9 @@ internal static class HallTour
         cue.Show(27);
         foreach (var pocket in TableGeometry.Pockets.Skip(3).Take(2))
             PocketBlockerLook.Add(root.Child("Blocker"), pocket);
-
-        foreach (var (name, from, at, fieldOfView) in Views)
-        {
-            camera.At(from).FieldOfView = fieldOfView;
-            camera.Object.LookAt(at, -Vector3.UnitZ);
-            foreach (var level in name == "side" ? [1, 2, 3] : new[] { 3 })
-            {
-                quality.Apply(level);
-                game.Frame();
-                snap(level == 3 ? $"hall-{name}" : $"hall-{name}-quality-{level}");
-            }
-        }
+        var (_, from, at, fieldOfView) = Views[0];
+        Look(camera, from, at, fieldOfView);
+        return (camera, quality);
     }
 
     [Tour("cue-designs")]
@@ -53,6 +63,12 @@ internal static class HallTour
             sheet.Picture("Cue", CueDesigns.Picture(id), 1320, 66).At(i / 15 * 1350 - 675, 700 - i % 15 * 100);
         game.Frame();
         snap("cue-designs");
+    }
+
+    private static void Look(Camera camera, Vector3 from, Vector3 at, float fieldOfView)
+    {
+        camera.At(from).FieldOfView = fieldOfView;
+        camera.Object.LookAt(at, -Vector3.UnitZ);
     }
 
     private static void AddBall(SceneObject root, eTextureOnBall skin, Vector2 point)
