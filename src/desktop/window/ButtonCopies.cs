@@ -42,13 +42,13 @@ internal static unsafe partial class ButtonCopies
     private static SDLBool Take(nint userData, nint happened)
     {
         var cookie = (EventCookie*)happened;
-        if (cookie->Type != GenericEvent || cookie->Extension != inputOpcode || cookie->EventType is not (ButtonPress or ButtonRelease)
+        if (cookie->Head.Type != GenericEvent || cookie->Head.Extension != inputOpcode || cookie->Head.EventType is not (ButtonPress or ButtonRelease)
             || cookie->Data is null || ((DeviceEvent*)cookie->Data)->Detail > LastButton)
             return true;
         var button = *(DeviceEvent*)cookie->Data;
         foreach (var earlier in Taken)
         {
-            if (earlier is { } one && one.Source == button.Source && one.Device != button.Device && one.EventType == button.EventType
+            if (earlier is { } one && one.Source == button.Source && one.Device != button.Device && one.Head.EventType == button.Head.EventType
                 && one.Detail == button.Detail && one.Time == button.Time)
                 return false;
         }
@@ -60,9 +60,9 @@ internal static unsafe partial class ButtonCopies
     [LibraryImport("libX11.so.6", EntryPoint = "XQueryExtension", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int QueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
-    /// <summary>The head of an extension's event, as Xlib lays it out.</summary>
+    /// <summary>What every extension's event begins with, as Xlib lays it out.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct EventHead
     {
         public int Type;
         public nuint Serial;
@@ -70,6 +70,13 @@ internal static unsafe partial class ButtonCopies
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    /// <summary>The head of an extension's event, with the data that Xlib has fetched for it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public EventHead Head;
         public uint Cookie;
         public void* Data;
     }
@@ -78,12 +85,7 @@ internal static unsafe partial class ButtonCopies
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public EventHead Head;
         public nuint Time;
         public int Device;
         public int Source;
